@@ -1,0 +1,38 @@
+namespace Engine;
+
+/// <summary>The running app as the game sees it.</summary>
+public static class App
+{
+    static readonly Host NoHost = new() { DataFolder = "" };
+    static ITrustedClock? steadyClock;
+
+    static App() => RunState.ClearAtEnd(() =>
+    {
+        Host = NoHost;
+        steadyClock = null;
+        InBackground = IsCovered = false;
+    });
+
+    public static Host Host { get; internal set; } = NoHost;
+
+    public static string DataFolder => GameLoop.IsRunning ? Host.DataFolder : throw new InvalidOperationException("No run is under way.");
+    public static string Version => Host.AppVersion;
+    public static string Language => Host.Language;
+    public static bool IsOnline => Host.IsOnline();
+    public static ITrustedClock TrustedClock => Host.TrustedClock ?? (steadyClock ??= new SteadyClock(Host.Time));
+
+    /// <summary>Frames a second that the host aims for.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool InBackground { get; internal set; }
+
+    /// <summary>
+    /// Set while something lies over the whole game, such as an ad. The game then reads no touches and hears of no focus
+    /// change; UI pointer events go on, so the cover must catch them all.
+    /// </summary>
+    public static bool IsCovered { get; set; }
+
+    public static void OpenLink(string address) => Host.OpenLink(address);
+
+    public static void HapticTap() => Host.Haptics?.LightTap();
+}

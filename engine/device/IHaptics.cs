@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>A device that can give the finger a short knock.</summary>
+public interface IHaptics
+{
+    void LightTap();
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    private protected override float Entry(Ray ray) => SphereEntry(ray.Origin, ray.Direction, Radius);
+}
