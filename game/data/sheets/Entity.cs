@@ -1,0 +1,4 @@
+namespace WinterYard;
+
+/// <summary>A marker component of the older layouts.</summary>
+public sealed class Entity : Component;

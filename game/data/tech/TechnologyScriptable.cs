@@ -1,0 +1,75 @@
+namespace WinterYard;
+
+/// <summary>The technology table and the player's live state in it. Technology i is <see cref="TechTrait"/> i + 1.</summary>
+public sealed class TechnologyScriptable
+{
+    public List<TechUpgradeData> techUpgradeDatas = [];
+    public TechDetailData userTechData = new();
+
+    List<int> States => userTechData.techUpgradeStates;
+
+    /// <summary>The cost of the technology's next level; none while it is locked or at its maximum.</summary>
+    public List<TechUpgradeRequiremenSingle>? NextCost(int techIndex)
+    {
+        int state = States[techIndex];
+        var levels = techUpgradeDatas[techIndex].upgradeRequirements;
+        return state >= 0 && state < levels.Count ? levels[state].requimentList : null;
+    }
+
+    /// <summary>The position of the first cost line that the player cannot pay, or -1.</summary>
+    public int FirstUnmetLine(List<TechUpgradeRequiremenSingle> cost)
+    {
+        for (int line = 0; line < cost.Count; line++)
+        {
+            if (userTechData.Owned(cost[line].itemType) < cost[line].amount)
+            {
+                return line;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether the other technologies show the levels that open this one.</summary>
+    public bool MeetsUnlockRequirements(int techIndex) =>
+        techUpgradeDatas[techIndex].unlockRequiments.TrueForAll(need => States[(int)need.techTrait - 1] + 1 >= need.levelRequire);
+
+    /// <summary>Boosts are set and not added: of two technologies that feed the same one, the later decides.</summary>
+    public TechBoostCollection Boosts(TechBoostTarget target)
+    {
+        var boosts = new TechBoostCollection();
+        foreach (var (technology, state) in techUpgradeDatas.Zip(States))
+        {
+            var stats = technology.UpgradeStats;
+            if (technology.Category == target && state >= 0 && stats.Count > 0)
+            {
+                boosts[technology.BoostType] = stats[Math.Min(state, stats.Count - 1)].Y;
+            }
+        }
+
+        return boosts;
+    }
+
+    internal TechDetailData InitTechData()
+    {
+        LoadUserTechData(new TechDetailData());
+        return userTechData;
+    }
+
+    internal void LoadUserTechData(TechDetailData saved)
+    {
+        userTechData = saved;
+        foreach (var (i, technology) in techUpgradeDatas.Index())
+        {
+            if (i == States.Count)
+            {
+                States.Add(technology.FreshState);
+            }
+            else if (States[i] == TechDetailData.Locked)
+            {
+                // The table may have dropped its requirements since the save was written.
+                States[i] = technology.FreshState;
+            }
+        }
+    }
+}
