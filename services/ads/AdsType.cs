@@ -1,0 +1,10 @@
+namespace Mirkel.Services;
+
+public enum AdsType : byte
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+    MREC,
+}

@@ -1,0 +1,8 @@
+namespace Mirkel.Services;
+
+public enum RemoteFetchStatus
+{
+    NotFetch,
+    Fetching,
+    FetchFinish,
+}

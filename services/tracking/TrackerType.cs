@@ -1,0 +1,8 @@
+namespace Mirkel.Services;
+
+public enum TrackerType : byte
+{
+    Analytics,
+    Social,
+    SecondAnalytics,
+}
