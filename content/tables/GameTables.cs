@@ -1,6 +1,8 @@
 namespace WinterYard.Content;
 
-/// <summary>The data assets of one run, built from the table files. They carry live progress, so each run loads its own.</summary>
+/// <summary>
+/// The data assets of one run, built from the table files. They carry live progress, so each run loads its own.
+/// </summary>
 public sealed record GameTables(ObjectData ObjectData, MissionData MissionData, DailyLoginInfor DailyLoginInfor)
 {
     public FrostwellData FrostwellData => ObjectData.frostwellData;

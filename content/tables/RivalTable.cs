@@ -1,6 +1,8 @@
 namespace WinterYard.Content;
 
-/// <summary>Reads rivals.json, in battle order. A rival's rank follows from its place, and its crew power from its crews.</summary>
+/// <summary>
+/// Reads rivals.json, in battle order. A rival's rank follows from its place, and its crew power from its crews.
+/// </summary>
 static class RivalTable
 {
     /// <summary>The pre-battle panel has a box for each.</summary>
@@ -12,6 +14,7 @@ static class RivalTable
         {
             var world = WorldTable.Of(row, worlds);
             var members = Crews(row, "crews");
+            var prizes = Crews(row, "rewardCrews").CountBy(type => type);
             var rival = new NewBattleData
             {
                 name = row.Text("name"),
@@ -23,7 +26,7 @@ static class RivalTable
                 CrewMembers = members,
                 CrewPower = members.Sum(type => crews[(int)type].SnowPerSecond),
                 Rewards = [new(TypeCastleReward.Cash, row.Whole("cash")), new(TypeCastleReward.Snow, row.Whole("snow"))],
-                WorkerReward = [.. Crews(row, "rewardCrews").CountBy(type => type).Select(kind => new RewardCrewInfor(kind.Key, kind.Value))],
+                WorkerReward = [.. prizes.Select(kind => new RewardCrewInfor(kind.Key, kind.Value))],
                 minSnow = row.Whole("minSnow", least: 1),
                 maxSnow = row.Whole("maxSnow"),
             };

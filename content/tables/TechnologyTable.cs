@@ -70,9 +70,10 @@ static class TechnologyTable
         {
             // The sheet's parser takes an unknown name for the first item, so a typing slip shows only against the text.
             row.Require(
-                cost.Count <= MostCostLines && cost.TrueForAll(part => part.amount > 0 && line.Contains($"{part.amount} {part.itemType}")),
+                cost.Count <= MostCostLines
+                && cost.TrueForAll(part => part.amount > 0 && line.Contains($"{part.amount} {part.itemType}")),
                 $"\"{line}\" must list amounts of up to {MostCostLines} known items.");
-            row.Require(cost.TrueForAll(part => findable.Contains(part.itemType)), $"\"{line}\" asks for an item that no world has.");
+            row.Require(cost.TrueForAll(part => findable.Contains(part.itemType)), $"\"{line}\" needs an item of no world.");
         }
     }
 
@@ -87,12 +88,13 @@ static class TechnologyTable
         }
 
         // Boosts are set and not added, so a technology that shares one must take over where the other ends.
-        if (earlier.FindLast(other => other.Category == technology.Category && other.BoostType == technology.BoostType) is { } replaced)
+        var replaced = earlier.FindLast(other => other.Category == technology.Category && other.BoostType == technology.BoostType);
+        if (replaced != null)
         {
             row.Require(
                 technology.unlockRequiments.Contains(new TechUnlockRequirement(replaced.Trait, TopLevel(replaced)))
                 && technology.UpgradeStats[0].Y > replaced.UpgradeStats[^1].Y,
-                $"it replaces the boost of {replaced.Trait}, so it must require lv{TopLevel(replaced)} of it and start above it.");
+                $"it replaces the boost of {replaced.Trait}, so it must require its lv{TopLevel(replaced)} and start above it.");
         }
     }
 

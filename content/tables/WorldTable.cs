@@ -1,13 +1,15 @@
 namespace WinterYard.Content;
 
-/// <summary>Reads worlds.json, and gives each world its tools and rivals. The worlds come out as a fresh player finds them.</summary>
+/// <summary>
+/// Reads worlds.json, and gives each world its tools and rivals. The worlds come out as a fresh player finds them.
+/// </summary>
 static class WorldTable
 {
     const int Checkpoints = 5;
     const float RightAngle = 90f;
     const float Certain = 100f;
 
-    /// <summary>How far maxSnow may be rounded, as a fraction of itself.</summary>
+    /// <summary>How far maxSnow may be rounded up, as a fraction of itself.</summary>
     const float MaxSnowTolerance = 0.0001f;
 
     public static List<NewWorldDetailData> Read(TableFiles files, TableArt art, List<CrewRow> crews)
@@ -58,10 +60,11 @@ static class WorldTable
         row.Require(world.slopeAngle < RightAngle, "\"slopeAngle\" must be below 90.");
         row.Require(world.castleRewards.Count == Checkpoints, $"it must have {Checkpoints} checkpoints.");
 
-        float fullCastle = MathF.Ceiling(HeightLaw.SnowFor(row.Index, world.maxHeight));
+        float fullCastle = HeightLaw.SnowFor(row.Index, world.maxHeight);
         row.Require(
-            MathF.Abs(world.maxSnow - fullCastle) <= fullCastle * MaxSnowTolerance,
-            $"\"maxSnow\" must be {fullCastle:F0}, the snow at which this world's castle reaches its maxHeight.");
+            HeightLaw.Height(row.Index, world.maxSnow, world.maxHeight) >= world.maxHeight
+            && world.maxSnow <= fullCastle * (1f + MaxSnowTolerance) + 1f,
+            $"\"maxSnow\" must be the snow at which the castle reaches its maxHeight, just above {fullCastle:F0}.");
         return world;
     }
 

@@ -6,7 +6,8 @@ namespace WinterYard.Content;
 /// <param name="textOf">The text of a file, by its name.</param>
 public sealed class TableFiles(Func<string, string> textOf)
 {
-    static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions HandWritten =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The files that are built into the game.</summary>
     public static TableFiles Embedded { get; } = new(ReadResource);

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace WinterYard.Content;
 
-/// <summary>One entry of a table file, or a record inside one. Whatever is missing or wrong is refused under the entry's name.</summary>
+/// <summary>
+/// One entry of a table file, or a record inside one. Whatever is missing or wrong is refused under the entry's name.
+/// </summary>
 sealed class TableRow
 {
     readonly string place;
@@ -64,7 +66,9 @@ sealed class TableRow
     JsonElement Value(string key) => entry.TryGetProperty(key, out var value) ? value : throw Mistake($"\"{key}\" is missing.");
 
     JsonElement.ArrayEnumerator Items(string key) =>
-        Value(key) is { ValueKind: JsonValueKind.Array } list ? list.EnumerateArray() : throw Mistake($"\"{key}\" must be a list.");
+        Value(key) is { ValueKind: JsonValueKind.Array } list
+            ? list.EnumerateArray()
+            : throw Mistake($"\"{key}\" must be a list.");
 
     string TextOf(JsonElement value, string key) =>
         value.ValueKind == JsonValueKind.String && value.GetString() is { Length: > 0 } text
