@@ -14,7 +14,9 @@ public static class Housekeeper
         "Truck", "Great Truck", "Crane", "Great Crane",
     ];
 
-    /// <summary>"999", "12.34K", "2.50B". The decimals are cut, never rounded up, so a purse never looks fuller than it is.</summary>
+    /// <summary>
+    /// "999", "12.34K", "2.50B". The decimals are cut, never rounded up, so a purse never looks fuller than it is.
+    /// </summary>
     public static string ConvertFloatToString(float value)
     {
         foreach (var (size, suffix) in Units)

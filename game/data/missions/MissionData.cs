@@ -36,7 +36,9 @@ public sealed class MissionData
         }
     }
 
-    /// <summary>Entries of missions that the table lacks are kept. A stale second entry is not: it would win the next load.</summary>
+    /// <summary>
+    /// Entries of missions that the table lacks are kept. A stale second entry is not: it would win the next load.
+    /// </summary>
     void SaveMissions(ref MissionDataToSave[] saved) =>
         saved = [.. Entries(), .. saved.Skip(Missions.Length).Where(entry => Find(entry.typeMission) is null)];
 

@@ -66,7 +66,8 @@ public sealed class SaveRepair
             }
         }
 
-        var best = save.SlotCrews.Select(slot => slot.typeCrewWorking).Concat(save.CrewBarracks).Append(TypeCrew.GreatHandyman).Max();
+        var owned = save.SlotCrews.Select(slot => slot.typeCrewWorking).Concat(save.CrewBarracks);
+        var best = owned.Append(TypeCrew.GreatHandyman).Max();
         Mend(ref save.MaximumTypeCrewOwned, IsCrew(save.MaximumTypeCrewOwned), best, nameof(save.MaximumTypeCrewOwned));
     }
 

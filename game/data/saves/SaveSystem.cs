@@ -3,7 +3,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace WinterYard;
 
-/// <summary>Reads and writes the progress file and the booster file. No failure gets past it, and none loses the old file.</summary>
+/// <summary>
+/// Reads and writes the progress file and the booster file. No failure gets past it, and none loses the old file.
+/// </summary>
 public static class SaveSystem
 {
     public const string UserDataFileName = "userData.json";

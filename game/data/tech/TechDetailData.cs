@@ -1,7 +1,8 @@
 namespace WinterYard;
 
 /// <summary>The player's technology items and levels. The save and the technology table share one such record.</summary>
-public sealed class TechDetailData(float acorn, float sock, float snowflake, float feather, float shell, List<int> techUpgradeStates)
+public sealed class TechDetailData(
+    float acorn, float sock, float snowflake, float feather, float shell, List<int> techUpgradeStates)
 {
     public const int Locked = -1;
 

@@ -16,7 +16,9 @@ static class TechSheet
     public static List<TechUnlockRequirement> ParseRequirements(string text) =>
         text == NoRequirement ? [] : [.. text.Split(", ").Select(ParseRequirement)];
 
-    /// <summary>One line a level, such as "Lv1:3 Acorn+2 Socks". A line without costs, such as "Lv3:MAX", adds no level.</summary>
+    /// <summary>
+    /// One line a level, such as "Lv1:3 Acorn+2 Socks". A line without costs, such as "Lv3:MAX", adds no level.
+    /// </summary>
     public static List<TechUpgradeRequirementCollection> ParseLevels(string text) =>
     [
         .. Lines(text)

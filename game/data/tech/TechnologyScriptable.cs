@@ -16,18 +16,21 @@ public sealed class TechnologyScriptable
         return state >= 0 && state < levels.Count ? levels[state].requimentList : null;
     }
 
-    /// <summary>The position of the first cost line that the player cannot pay, or -1.</summary>
-    public int FirstUnmetLine(List<TechUpgradeRequiremenSingle> cost)
+    /// <param name="unmetLine">The position of the first cost line that the player cannot pay, if there is one.</param>
+    public bool CanUpgrade(int techIndex, out int? unmetLine)
     {
-        for (int line = 0; line < cost.Count; line++)
+        unmetLine = null;
+        var cost = NextCost(techIndex);
+        for (int line = 0; line < cost?.Count; line++)
         {
             if (userTechData.Owned(cost[line].itemType) < cost[line].amount)
             {
-                return line;
+                unmetLine = line;
+                return false;
             }
         }
 
-        return -1;
+        return cost != null;
     }
 
     /// <summary>Whether the other technologies show the levels that open this one.</summary>

@@ -1,0 +1,131 @@
+using System.Text.Json.Nodes;
+
+namespace WinterYard.Tests;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    const string Missing = "missing";
+    const string EmptySlot = """{"locked":false,"typeCrewWorking":-1}""";
+    const string FreshBarracks = "[0,0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1]";
+    const string FreshSettings = """{"muteMusic":false,"muteSfx":false,"muteHaptic":false}""";
+
+    readonly SaveBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData("Cash", "-5", "0")]
+    [InlineData("Cash", "1e999", "0")]
+    [InlineData("Cash", "NaN", "0")]
+    [InlineData("Cash", "\"Infinity\"", "0")]
+    [InlineData("Cash", "\"lots\"", "0")]
+    [InlineData("LevelBuyCrew", "-1", "0")]
+    [InlineData("IndexWorldPlaying", "9", "0")]
+    [InlineData("IndexWorldPlaying", "99999999999", "0")]
+    [InlineData("typeMissionDoing", "20", "1")]
+    [InlineData("typeMissionDoing", "0", "1")]
+    [InlineData("typeTutorialShowing", "6", "0")]
+    [InlineData("MaximumTypeCrewOwned", "16", "4")]
+    [InlineData("SlotCrews", "null", $"[{EmptySlot},{EmptySlot},{EmptySlot},{EmptySlot}]")]
+    [InlineData("SlotCrews/0", "null", EmptySlot)]
+    [InlineData("SlotCrews/3", Missing, EmptySlot)]
+    [InlineData("SlotCrews/1/typeCrewWorking", "-2", "-1")]
+    [InlineData("CrewBarracks", "[0,0]", FreshBarracks)]
+    [InlineData("CrewBarracks", "[0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,0]", FreshBarracks)]
+    [InlineData("CrewBarracks/1", "16", "-1")]
+    [InlineData("toolDatas", "null", "[]")]
+    [InlineData("worldDetailsDatas/0/locked", "true", "false")]
+    [InlineData("worldDetailsDatas/0/snow", "-1", "0")]
+    [InlineData("worldDetailsDatas/0/indexRewardReached", "6", "5")]
+    [InlineData("worldDetailsDatas/0/LevelEarning", "-1", "0")]
+    [InlineData("worldDetailsDatas/1/LevelTapCooldown", "500", "16")]
+    [InlineData("worldDetailsDatas/0/enemyLosers/1", "null", "false")]
+    [InlineData("worldDetailsDatas/0/toolDatas/2/status", "2", "1")]
+    [InlineData("worldDetailsDatas/0/toolDatas/0/status", "1", "2")]
+    [InlineData("worldDetailsDatas/0/toolDatas/1/status", "7", "2")]
+    [InlineData("worldDetailsDatas/2/toolDatas", "null", null)]
+    [InlineData("worldDetailsDatas/2", "null", null)]
+    [InlineData("MissionDataToSaves/5", "null", null)]
+    [InlineData("MissionDataToSaves/0/processValue", "-3", "0")]
+    [InlineData("techData/sock", "-7", "0")]
+    [InlineData("techData/techUpgradeStates/1", "-9", "0")]
+    [InlineData("techData/techUpgradeStates", "null", "[0,0,-1,-1,-1,-1,-1,-1]")]
+    [InlineData("settingData", "null", FreshSettings)]
+    [InlineData("settingData", Missing, FreshSettings)]
+    public void A_damaged_field_is_repaired_and_all_else_is_kept(string path, string damage, string? repaired)
+    {
+        bench.PlayAWhile();
+        var sound = bench.Save();
+        string damaged = With(sound, path, damage);
+
+        bench.StartOn(damaged);
+
+        sound["Seasion"] = 2;
+        Assert.Equal(repaired is null ? sound.ToJsonString() : With(sound, path, repaired), bench.Save().ToJsonString());
+        Assert.Equal([damaged], bench.KeptCopies);
+        Assert.NotEmpty(bench.Reports);
+    }
+
+    [Fact]
+    public void A_last_login_that_is_no_date_becomes_yesterday_and_the_streak_stays()
+    {
+        bench.PlayAWhile();
+        bench.StartOn(With(bench.Save(), "dailyLoginData/_lastTimeLogin", "\"soon\""));
+
+        var login = bench.Player.dailyLoginData;
+        Assert.Equal((new DateTime(2026, 3, 13), 4), (login.lastTimeLogin, login.loginStreakCount));
+    }
+
+    [Theory]
+    [InlineData(" ", "Deserialization failed. Data is null.")]
+    [InlineData("null", "Deserialization failed. Data is null.")]
+    [InlineData("""{"AppVersion":"1.0.0","Cash":12""", "Failed to load file: ")]
+    [InlineData("[1,2]", "Failed to load file: ")]
+    public void An_unreadable_save_starts_a_fresh_player_and_is_kept(string text, string error)
+    {
+        bench.StartOn(text);
+        bench.Save();
+
+        Assert.Equal((1, 0f), (bench.Player.Seasion, bench.Player.Cash));
+        Assert.StartsWith(error, Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text);
+        Assert.Equal(error.StartsWith("Deserialization"), bench.Lines.Contains((LogLevel.Info, "Found saved data")));
+        Assert.Contains(bench.SavePath + ".", Assert.Single(bench.Reports));
+        Assert.Equal([text], bench.KeptCopies);
+    }
+
+    [Fact]
+    public void An_earlier_copy_is_never_replaced_and_the_same_bytes_are_kept_once()
+    {
+        bench.StartOn("first");
+        bench.StartOn("second");
+        bench.StartOn("second");
+
+        Assert.Equal(["first", "second"], bench.KeptCopies);
+    }
+
+    /// <summary>The save's text with any raw text, JSON or not, in place of one value.</summary>
+    static string With(JsonObject save, string path, string raw)
+    {
+        const string Marker = "marker";
+        var root = save.DeepClone();
+        string[] steps = path.Split('/');
+        var parent = steps[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        switch (parent, raw)
+        {
+            case (JsonArray list, Missing):
+                list.RemoveAt(int.Parse(steps[^1]));
+                break;
+            case (JsonArray list, _):
+                list[int.Parse(steps[^1])] = Marker;
+                break;
+            case (JsonObject record, Missing):
+                record.Remove(steps[^1]);
+                break;
+            default:
+                parent[steps[^1]] = Marker;
+                break;
+        }
+
+        return root.ToJsonString().Replace($"\"{Marker}\"", raw);
+    }
+}

@@ -1,0 +1,160 @@
+using System.Globalization;
+
+namespace WinterYard.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly SaveBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void A_fresh_save_has_exactly_the_keys_order_and_values_of_the_format()
+    {
+        static string Repeat(string entry, int count) => string.Join(',', Enumerable.Repeat(entry, count));
+        var worlds = bench.Worlds.Select((world, w) =>
+        {
+            var tools = world.tools.Select((tool, i) => $$"""{"typeTool":{{(int)tool.type}},"status":{{(i == 0 ? 1 : 0)}}}""");
+            return $$"""
+                {"snow":0,"maxSnowReached":0,"locked":{{(w == 0 ? "false" : "true")}},"enemyLosers":[{{Repeat("false", 10)}}],
+                "indexRewardReceived":0,"indexRewardReached":0,"toolDatas":[{{string.Join(',', tools)}}],
+                "LevelEarning":0,"LevelTapCooldown":0}
+                """;
+        });
+        var missions = Enumerable.Range(0, 19).Select(i => $$"""{"typeMission":{{i}},"processValue":0,"ReceivedReward":false}""");
+        string offset = new DateTime(2026, 3, 13, 0, 0, 0, DateTimeKind.Local).ToString("zzz");
+        string expected = $$$"""
+            {"AppVersion":"2.5.0","Seasion":1,"Snow":0,"Cash":0,"LevelEarning":0,"LevelTapCooldown":0,"LevelBuyCrew":0,
+            "IndexWorldPlaying":0,"ShowRate":false,"PassTutorialBattle":false,"PassTutorialMergeCrew":false,
+            "PassTutorialEquipCrew":false,"PassTutorialUpgrade":false,"PassTutorialMap":false,"PassTutorialBuyFirstItem":false,
+            "UnlockTech":false,"typeMissionDoing":0,"typeTutorialShowing":0,"MaximumTypeCrewOwned":1,
+            "SlotCrews":[{{{Repeat("""{"locked":false,"typeCrewWorking":-1}""", 4)}}}],
+            "CrewBarracks":[0,0,{{{Repeat("-1", 13)}}}],
+            "worldDetailsDatas":[{{{string.Join(',', worlds)}}}],"toolDatas":[],
+            "MissionDataToSaves":[{{{string.Join(',', missions)}}}],
+            "dailyLoginData":{"_lastTimeLogin":"2026-03-13T00:00:00.0000000{{{offset}}}","loginStreakCount":0},
+            "techData":{"acorn":0,"sock":0,"snowflake":0,"feather":0,"shell":0,"techUpgradeStates":[0,0,{{{Repeat("-1", 6)}}}]},
+            "settingData":{"muteMusic":false,"muteSfx":false,"muteHaptic":false}}
+            """;
+
+        bench.Save();
+
+        Assert.Equal(expected.ReplaceLineEndings(""), File.ReadAllText(bench.SavePath));
+        Assert.Contains((LogLevel.Info, $"Save file not found in {bench.SavePath}"), bench.Lines);
+        Assert.Contains((LogLevel.Info, $"File saved at {bench.SavePath}"), bench.Lines);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("fa-IR")]
+    [InlineData("th-TH")]
+    [InlineData("fi-FI")]
+    public void A_played_save_survives_a_round_trip_in_any_culture(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            bench.PlayAWhile();
+            var saved = bench.Save();
+            SaveSystem.SaveBoosterData(new BoosterData(Clock.Now));
+
+            bench.Start();
+
+            saved["Seasion"] = 2;
+            Assert.Equal(saved.ToJsonString(), bench.Save().ToJsonString());
+            Assert.Equal((1234.56f, 0.1f, 12.5f), (bench.Player.Cash, bench.Worlds[0].snow, bench.Missions[0].processValue));
+            Assert.Equal(new DateTime(2026, 3, 10), bench.Player.dailyLoginData.lastTimeLogin);
+            Assert.Equal("""{"STimeUsedBooster":"2026-03-14 15:09:26"}""", File.ReadAllText(bench.BoosterPath));
+            Assert.Equal(Clock.Now, SaveSystem.LoadBoosterData()?.TimeUsedBooster);
+            Assert.Empty(bench.KeptCopies);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void A_save_from_before_per_world_progress_migrates()
+    {
+        const string OldTools = """[{"typeTool":0,"status":2},{"typeTool":1,"status":1}]""";
+        bench.StartOn($$"""
+            {"Cash":77,"Snow":5,"LevelEarning":4,"LevelTapCooldown":2,"toolDatas":{{OldTools}},
+             "worldDetailsDatas":[{"snow":300,"locked":false,"enemyLosers":[true]},{"locked":true}]}
+            """);
+
+        var saved = bench.Save();
+        var first = bench.Player.worldDetailsDatas[0];
+        Assert.Equal(
+            ["App version null", "Assign here", "9 9"],
+            bench.Lines.Select(line => line.Text).SkipWhile(text => text != "App version null").Take(3));
+        Assert.Equal(("2.5.0", 77f, 9), (bench.Player.AppVersion, bench.Player.Cash, bench.Player.worldDetailsDatas.Length));
+        Assert.Equal((300f, 4, 2, true), (first.snow, first.LevelEarning, first.LevelTapCooldown, first.enemyLosers[0]));
+        Assert.Equal(
+            [ItemStatus.Unlock, ItemStatus.Using, ItemStatus.Locked],
+            first.toolDatas.Take(3).Select(tool => tool.status));
+        Assert.Equal((5, 4, OldTools), ((int)saved["Snow"]!, (int)saved["LevelEarning"]!, saved["toolDatas"]!.ToJsonString()));
+    }
+
+    [Fact]
+    public void Lists_shorter_than_their_tables_are_padded_so_that_their_progress_is_saved()
+    {
+        var saved = bench.Save();
+        var states = saved["techData"]!["techUpgradeStates"]!;
+        foreach (var list in new[] { saved["worldDetailsDatas"]!, saved["MissionDataToSaves"]!, states })
+        {
+            list.AsArray().RemoveRange(1, list.AsArray().Count - 1);
+        }
+
+        bench.StartOn(saved.ToJsonString());
+        Assert.Equal([0, 0, -1, -1, -1, -1, -1, -1], bench.Player.techData.techUpgradeStates);
+        bench.Worlds[8].snow = 5f;
+        bench.Missions[18].processValue = 1f;
+        bench.Save();
+        bench.Start();
+
+        Assert.Equal((5f, true, 1f), (bench.Worlds[8].snow, bench.Worlds[8].locked, bench.Missions[18].processValue));
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_file_whole()
+    {
+        bench.Save();
+        Directory.CreateDirectory(Path.Combine(SaveSystem.savepath, ".userData.json.tmp"));
+        bench.Player.Cash = 9f;
+
+        Assert.Equal(0, (int)bench.Save()["Cash"]!);
+        Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("""{"STimeUsedBooster":null}""")]
+    [InlineData("""{"STimeUsedBooster":"14/03/2026"}""")]
+    public void A_booster_file_without_a_time_counts_as_none(string text)
+    {
+        bench.Save();
+        File.WriteAllText(bench.BoosterPath, text);
+        Assert.Null(SaveSystem.LoadBoosterData());
+    }
+
+    [Fact]
+    public void The_login_streak_file_is_pretty_printed_and_its_faults_are_only_logged()
+    {
+        string folder = Path.Combine(bench.Folder, "new");
+        var file = new FileHandler<LoginData>(folder, "LoginData");
+        Assert.Null(file.Load());
+
+        file.Save(new LoginData { loginStreak = 3 });
+        Assert.Equal(
+            ["{", "  \"lastLogin\": \"01/01/2024\",", "  \"loginStreak\": 3", "}"],
+            File.ReadAllLines(Path.Combine(folder, "LoginData")));
+        Assert.Equal(3, file.Load()?.loginStreak);
+
+        File.WriteAllText(Path.Combine(folder, "LoginData"), "{");
+        Assert.Null(file.Load());
+        Assert.StartsWith("Error in loading LoginData\n", Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text);
+    }
+}
