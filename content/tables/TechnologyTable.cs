@@ -88,7 +88,8 @@ static class TechnologyTable
         }
 
         // Boosts are set and not added, so a technology that shares one must take over where the other ends.
-        var replaced = earlier.FindLast(other => other.Category == technology.Category && other.BoostType == technology.BoostType);
+        var replaced = earlier.FindLast(other =>
+            other.Category == technology.Category && other.BoostType == technology.BoostType);
         if (replaced != null)
         {
             row.Require(

@@ -57,6 +57,19 @@ static class WorldProgress
     {
         Log.Info("App version null");
         AddMissingEntries(worlds, save);
+
+        // A newer save that only lost its version has nothing to bring in, and would lose its own tools and levels.
+        if (save.toolDatas.Length > 0 || save.LevelEarning != 0 || save.LevelTapCooldown != 0)
+        {
+            BringInLegacyFields(worlds, save);
+        }
+
+        save.AppVersion = App.Version;
+        Log.Info("Assign here");
+    }
+
+    static void BringInLegacyFields(List<NewWorldDetailData> worlds, UserData save)
+    {
         var entries = save.worldDetailsDatas;
         for (int i = 0; i < worlds.Count; i++)
         {
@@ -66,8 +79,6 @@ static class WorldProgress
 
         entries[0].LevelEarning = save.LevelEarning;
         entries[0].LevelTapCooldown = save.LevelTapCooldown;
-        save.AppVersion = App.Version;
-        Log.Info("Assign here");
     }
 
     static void AddMissingEntries(List<NewWorldDetailData> worlds, UserData save)

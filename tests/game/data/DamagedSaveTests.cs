@@ -14,6 +14,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose() => bench.Dispose();
 
     [Theory]
+    [InlineData("AppVersion", "null", null)]
     [InlineData("Cash", "-5", "0")]
     [InlineData("Cash", "1e999", "0")]
     [InlineData("Cash", "NaN", "0")]
