@@ -39,6 +39,8 @@ public static class Rotations
     /// <summary>The same angle between -180 and 180 degrees.</summary>
     public static float Signed(float degrees) => MathF.IEEERemainder(degrees, 360f);
 
+    public static Vector3 Signed(Vector3 degrees) => new(Signed(degrees.X), Signed(degrees.Y), Signed(degrees.Z));
+
     static float Report(float radians)
     {
         // Rounding must not turn a plain zero into 359.99997.

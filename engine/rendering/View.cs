@@ -5,6 +5,11 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 W
 /// <summary>What one camera draws: its sky, then its meshes, then its quads in order.</summary>
 public sealed class View
 {
+    readonly UiStack ui = new();
+    readonly QuadWriter writer;
+
+    internal View() => writer = new QuadWriter(Quads);
+
     public Vector3 Eye { get; private set; }
     public Matrix4x4 ViewMatrix { get; private set; }
     public Matrix4x4 Projection { get; private set; }
@@ -29,7 +34,23 @@ public sealed class View
         {
             CaptureMeshes(camera);
         }
-        //QUADS
+
+        CaptureParticles(camera);
+        ui.Collect(camera);
+        ui.Draw(writer);
+    }
+
+    void CaptureParticles(Camera camera)
+    {
+        foreach (ParticleEmitter emitter in Roster<ParticleEmitter>.Running)
+        {
+            if (!emitter.Node.HasRect && camera.Layers.Contains(emitter.Node.Layer))
+            {
+                Quaternion facing = Quaternion.Conjugate(emitter.Node.Rotation) * camera.Node.Rotation;
+                writer.Begin(emitter.Node, 1f, null, behindMeshes: true);
+                emitter.Draw(writer, Vector3.Transform(Vector3.UnitX, facing), Vector3.Transform(Vector3.UnitY, facing));
+            }
+        }
     }
 
     void CaptureMeshes(Camera camera)

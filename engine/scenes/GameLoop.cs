@@ -35,7 +35,7 @@ public static class GameLoop
         Clock.Advance(realSeconds);
         bool sceneArrived = Scenes.FinishWaitingLoad();
         Input.BeginFrame();
-        //POINTER
+        PointerEvents.Dispatch();
         Timers.RunDue();
 
         StartNewcomers();
@@ -47,12 +47,12 @@ public static class GameLoop
         StartNewcomers();
         Updating.CallAll();
         Routine.ResumeDue();
-        //TWEENS
+        TweenRunner.Advance();
         StartNewcomers();
         Animating.CallAll();
         StartNewcomers();
         Finishing.CallAll();
-        //LAYOUT
+        LayoutGroup.ArrangeAll();
 
         // A scene is furnished at the end of the frame in which it arrives; until then the last picture stands.
         if (!sceneArrived)

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum RotateMode
+{
+    /// <summary>Each angle takes the shorter way round.</summary>
+    Shortest,
+
+    /// <summary>Each angle runs through every degree between its two values, whole turns included.</summary>
+    Full,
+}

@@ -1,0 +1,6 @@
+namespace Engine;
+
+interface IDrawnInCanvas
+{
+    void Draw(QuadWriter writer);
+}
