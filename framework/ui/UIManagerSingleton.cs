@@ -1,0 +1,65 @@
+using Mirkel.Core.Runtime;
+
+namespace Mirkel.UI;
+
+/// <summary>The screen root: a manager that keeps the dim backgrounds which its panels are not using.</summary>
+public abstract class UIManagerSingleton<T> : Singleton<T>, IUiManager where T : UIManagerSingleton<T>
+{
+    const int QueueCapacity = 3;
+
+    public bool isUseBackground = true;
+
+    /// <summary>A child of the root that a <see cref="Template"/> built, so that it can be copied. It is lent out too.</summary>
+    public UIBackground? background;
+
+    Queue<UIBackground>? backgroundQueue;
+
+    protected override void Init() => InitBackgroundQueue(1);
+
+    public virtual void InitBackgroundQueue(int initCount)
+    {
+        if (!isUseBackground)
+        {
+            return;
+        }
+
+        if (!background.Exists)
+        {
+            Log.Error("No background attached");
+            return;
+        }
+
+        backgroundQueue = new Queue<UIBackground>(QueueCapacity);
+        for (int i = 0; i < initCount; i++)
+        {
+            Shelve(CopyOf(background), instantAction: true);
+        }
+
+        Shelve(background, instantAction: true);
+    }
+
+    public virtual UIBackground? GetBackgroundPanel()
+    {
+        if (backgroundQueue is null || background is null)
+        {
+            return null;
+        }
+
+        if (backgroundQueue.Count == 0)
+        {
+            Shelve(CopyOf(background), instantAction: true);
+        }
+
+        return backgroundQueue.Dequeue();
+    }
+
+    public virtual void HideBackgroundPanel(UIBackground bg, bool instantAction) => Shelve(bg, instantAction);
+
+    UIBackground CopyOf(UIBackground template) => template.Node.Copy(Node).Get<UIBackground>()!;
+
+    void Shelve(UIBackground bg, bool instantAction)
+    {
+        bg.uiElement.Hide(instantAction);
+        backgroundQueue?.Enqueue(bg);
+    }
+}
