@@ -58,6 +58,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Extrude(ReadOnlySpan<(float X, float Y)> outline, float depth, Paint paint, float bevel = 0f) =>
         Add(Shapes.Extrusion(outline, depth, bevel), paint);
 
+    /// <summary>An outline with no thickness, seen only from +z: the cheapest window, eye or emblem.</summary>
+    public MeshBuilder Plate(ReadOnlySpan<(float X, float Y)> outline, Paint paint) => Add(Shapes.Plate(outline), paint);
+
     /// <summary>A ring lying flat around the y axis; <paramref name="thickness"/> is the radius of its tube.</summary>
     public MeshBuilder Torus(float radius, float thickness, Paint paint, int segments = 14, int sides = 6)
     {

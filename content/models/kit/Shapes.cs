@@ -56,12 +56,15 @@ static class Shapes
             }
         }
 
+        int upper = 0;
         for (int i = 0; i < points.Count - 1; i++)
         {
             Vector2 own = Outward(points[i], points[i + 1]);
             Vector2 before = i > 0 ? Outward(points[i - 1], points[i]) : AtEnd(points[i], own);
             Vector2 after = i + 2 < points.Count ? Outward(points[i + 1], points[i + 2]) : AtEnd(points[i + 1], own);
-            shape.Band(Row(points[i], Blend(own, before)), Row(points[i + 1], Blend(own, after)), columns, closed);
+            int lower = i > 0 && Vector2.Dot(own, before) > Crease ? upper : Row(points[i], Blend(own, before));
+            upper = Row(points[i + 1], Blend(own, after));
+            shape.Band(lower, upper, columns, closed);
         }
 
         return shape;
@@ -80,6 +83,15 @@ static class Shapes
 
             return first;
         }
+    }
+
+    public static Shape Plate(ReadOnlySpan<(float X, float Y)> outline)
+    {
+        var shape = new Shape();
+        Vector2[] points = Outlines.Anticlockwise(outline);
+        Array.ForEach(points, point => shape.Corner(new Vector3(point, 0f), Vector3.UnitZ));
+        Outlines.Triangulate(points).ForEach(triangle => shape.Triangle(triangle.A, triangle.B, triangle.C));
+        return shape;
     }
 
     public static Shape Extrusion(ReadOnlySpan<(float X, float Y)> outline, float depth, float bevel)
