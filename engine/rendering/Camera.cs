@@ -14,6 +14,11 @@ public sealed class Camera : Component
     /// <summary>When set, the camera has no perspective and sees this many world units from bottom to top.</summary>
     public float? OrthographicHeight { get; set; }
 
+    /// <summary>
+    /// How far above the point that it looks at the camera centres its picture, in half picture heights. Only with perspective.
+    /// </summary>
+    public float LensRise { get; set; }
+
     public float Near { get; set; } = 1f;
     public float Far { get; set; } = 600f;
     public float Depth { get; set; }
@@ -37,12 +42,14 @@ public sealed class Camera : Component
             Vector2 zoom = Vector2.One / HalfExtent;
             float range = Far - Near;
             return OrthographicHeight is null
-                ? new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
+                ? new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -LensRise, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
                 : new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1);
         }
     }
 
     Vector2 PictureSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+
+    Vector2 PictureCentre => new(0f, LensRise);
 
     /// <summary>Half of what is seen: in world units without perspective, else at a distance of 1.</summary>
     Vector2 HalfExtent =>
@@ -56,13 +63,14 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 worldPoint)
     {
         var seen = Vector3.Transform(worldPoint, ViewMatrix);
-        Vector2 fromCentre = seen.XY / HalfExtent / (OrthographicHeight is null ? seen.Z : 1f);
+        Vector2 fromCentre = seen.XY / HalfExtent / (OrthographicHeight is null ? seen.Z : 1f) - PictureCentre;
         return new Vector3((fromCentre + Vector2.One) / 2f * PictureSize, seen.Z);
     }
 
     public Ray ScreenRay(Vector2 screenPoint)
     {
-        var across = Vector3.Transform(new Vector3((screenPoint / PictureSize * 2f - Vector2.One) * HalfExtent, 0f), Node.Rotation);
+        Vector2 fromAxis = screenPoint / PictureSize * 2f - Vector2.One + PictureCentre;
+        var across = Vector3.Transform(new Vector3(fromAxis * HalfExtent, 0f), Node.Rotation);
         return OrthographicHeight is null
             ? new Ray(Node.Position, Vector3.Normalize(Node.Forward + across))
             : new Ray(Node.Position + across, Node.Forward);
@@ -71,7 +79,7 @@ public sealed class Camera : Component
     /// <summary>Whether any of a sphere may be in the picture.</summary>
     internal bool MaySee(Vector3 centreInView, float radius)
     {
-        Vector2 half = HalfExtent;
+        Vector2 half = HalfExtent * (Vector2.One + Vector2.Abs(PictureCentre));
         Vector2 outside = OrthographicHeight is null
             ? (Vector2.Abs(centreInView.XY) - half * centreInView.Z) / Vector2.SquareRoot(Vector2.One + half * half)
             : Vector2.Abs(centreInView.XY) - half;

@@ -17,9 +17,7 @@ public abstract class CastleDesign(Masonry style)
     public abstract void Turret(MeshBuilder at);
 
     /// <summary>One tooth of the terraces' battlements.</summary>
-    public virtual void Parapet(MeshBuilder at) => Style.Merlon(at, 0.46f);
-
-    public virtual void Parapet(MeshBuilder at, int index) => Parapet(at);
+    public virtual void Parapet(MeshBuilder at, int index) => Style.Merlon(at, 0.46f);
 
     /// <summary>A dwelling for the countryside, about four units wide.</summary>
     public virtual void Cabin(MeshBuilder at) => (Style with { Wall = Masonry.Timber.Lighter(0.1f) }).Cottage(at, 3.2f, 2f, 3.4f);

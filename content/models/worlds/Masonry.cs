@@ -11,6 +11,7 @@ public sealed record Masonry(Paint Wall, Paint Trim, Paint Roof, Paint Banner)
 
     public Paint Light { get; init; } = Lamplight;
     public Paint Door { get; init; } = Timber;
+    public Paint Tread => new(Wall.Darker(0.1f).Bottom, Wall.Lighter(0.45f).Top);
 
     /// <summary>A round tower with a corbelled top. Returns the place on top of it.</summary>
     public MeshBuilder Tower(MeshBuilder at, float radius, float height, int sides = 10)
@@ -81,8 +82,8 @@ public sealed record Masonry(Paint Wall, Paint Trim, Paint Roof, Paint Banner)
     {
         MeshBuilder unit = at.Scale(height);
         unit.Lathe([(0.07f, 0f), (0.03f, 0.12f), (0.03f, 0.7f)], Iron, 4);
-        unit.Lathe([(0.06f, 0.68f), (0.13f, 0.9f)], Light, 4);
-        unit.Lathe([(0.18f, 0.89f), (0f, 1.03f)], Snow, 4);
+        unit.At(0f, 0.82f, 0f).Sphere(0.16f, Light, 6);
+        unit.Lathe([(0.09f, 0.94f), (0f, 1.06f)], Iron, 4);
     }
 
     /// <summary>Snow lying on a round edge, with drips hanging over it.</summary>

@@ -26,7 +26,6 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
         Masonry cottage = Style with { Wall = Paint.Gradient(0xFFC95C, 0xFFE9A8) };
         at.Mirror(side => cottage.Cottage(side.At(2.15f, 0f, 0.65f).Turn(0f, 18f, 0f), 1.45f, 1.15f, 1.7f));
         at.Mirror(side => Turret(side.At(1.9f, 0f, -1.7f).Scale(1.2f, 1.8f, 1.2f)));
-        Ornaments.Lifebuoy(deck.At(0f, 0.25f, 1.85f).Scale(0.36f));
     }
 
     public override void Turret(MeshBuilder at) =>

@@ -10,7 +10,7 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder floor = at.Block(4.4f, 0.25f, 4.4f, Style.Trim, 0.06f);
-        foreach ((float width, float height) in new[] { (3.2f, 1.9f), (2.4f, 1.4f), (1.7f, 1.3f), (1.05f, 1.1f) })
+        foreach ((float width, float height) in new[] { (3.2f, 1.9f), (2.4f, 1.35f), (1.7f, 1.25f), (1.05f, 1f) })
         {
             floor.Block(width, height, width, Style.Wall);
             floor.At(0f, 0.42f, 0f).Ring(4, width / 2f, side =>
@@ -23,8 +23,8 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
 
         floor.Lathe([(0.22f, 0.3f), (0.08f, 0.6f), (0.2f, 0.72f), (0.06f, 0.84f), (0.13f, 0.95f), (0f, 1.3f)], Masonry.Gold, 6);
         Style.Gate(at.At(0f, 0.1f, 1.7f), 0.9f, 1.1f);
-        Style.Flag(at.At(2.7f, 0f, 1.2f), 1.1f);
-        Style.Flag(at.At(-2.5f, 0f, 1.2f), 1.1f);
+        Style.Flag(floor.At(0f, 0.9f, 0f), 0.6f);
+        at.Mirror(side => Turret(side.At(2.65f, 0f, 0.9f).Scale(1.05f, 1.2f, 1.05f)));
     }
 
     public override void Turret(MeshBuilder at)

@@ -25,7 +25,7 @@ sealed class PineFort() : CastleDesign(new Masonry(
 
     public override void Turret(MeshBuilder at) => Lookout(at.Scale(0.66f), 1.2f);
 
-    public override void Parapet(MeshBuilder at) => Stake(at, 0.2f, 0.4f);
+    public override void Parapet(MeshBuilder at, int index) => Stake(at, 0.2f, 0.4f);
 
     void Stake(MeshBuilder at, float radius, float height)
     {

@@ -8,8 +8,8 @@ public static class Ornaments
 
     public static void Drift(MeshBuilder at, Paint snow)
     {
-        at.At(0f, -0.1f, 0f).Lathe([(1.9f, 0f), (1.3f, 0.4f), (0.6f, 0.72f), (0f, 0.8f)], snow, 8);
-        at.At(1.4f, -0.1f, 0.6f).Lathe([(1.2f, 0f), (0.6f, 0.42f), (0f, 0.52f)], snow, 7);
+        at.At(0f, -0.1f, 0f).Lathe([(2.1f, 0f), (1.3f, 0.3f), (0.6f, 0.6f), (0f, 0.68f)], snow, 10);
+        at.At(1.4f, -0.1f, 0.6f).Lathe([(1.3f, 0f), (0.6f, 0.38f), (0f, 0.46f)], snow, 9);
     }
 
     public static void Rocks(MeshBuilder at)
