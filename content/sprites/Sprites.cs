@@ -177,6 +177,12 @@ public static class Sprites
 
     public static readonly Sprite AppIcon = Svg("pictures/app-icon", 256, 256);
 
+    public static readonly Sprite AdCocoa = Svg("ads/ad-cocoa", 800, 800);
+    public static readonly Sprite AdMittens = Svg("ads/ad-mittens", 800, 800);
+    public static readonly Sprite AdSled = Svg("ads/ad-sled", 800, 800);
+    public static readonly Sprite AdDrifts = Svg("ads/ad-drifts", 1080, 720);
+    public static readonly Sprite AdSnowfall = Svg("ads/ad-snowfall", 1080, 1400);
+
     static Sprite Svg(string path, float width, float height, Edges border = default) =>
         new(path, new VectorPicture(() => Read($"sprites/{path}.svg")), new Vector2(width, height), border);
 

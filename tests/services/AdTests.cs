@@ -21,7 +21,7 @@ public class AdTests
         run.Wait(5.1f);
         Assert.True(App.IsCovered);
         Assert.Empty(timeScalesAtReward);
-        run.Tap(run.Screen.btnClose);
+        run.Choose(run.Screen.btnClose);
 
         Assert.Equal((1f, false), (Clock.TimeScale, App.IsCovered));
         Assert.Equal([.. RewardedStart, "AdsReward_ReceivedReward", "AdsReward_Closed"], run.Funnel());
@@ -44,11 +44,11 @@ public class AdTests
         using var run = new ServicesRun();
         run.Ads.ShowRewardedVideo(Count, "sell");
 
-        run.Tap(run.Screen.btnClose);
-        run.Tap(run.Screen.btnKeepWatching);
-        run.Tap(run.Screen.btnClose);
+        run.Choose(run.Screen.btnClose);
+        run.Choose(run.Screen.btnKeepWatching);
+        run.Choose(run.Screen.btnClose);
         run.Wait(6);
-        run.Tap(run.Screen.btnSkip);
+        run.Choose(run.Screen.btnSkip);
 
         Assert.Equal((0, 1f), (callbacks, Clock.TimeScale));
         Assert.Equal([.. RewardedStart, "AdsReward_Skip", "AdsReward_Closed"], run.Funnel());
@@ -80,7 +80,7 @@ public class AdTests
     [Fact]
     public void An_interstitial_stands_in_for_a_missing_rewarded_ad_and_loads_recover()
     {
-        using var run = new ServicesRun(() => ServicesRun.Find<LocalMediation>().FailingLoads.Add(AdsType.Rewarded));
+        using var run = new ServicesRun(setup => setup.Mediation.FailingLoads.Add(AdsType.Rewarded));
 
         Assert.True(run.Ads.ShowRewardedVideo(Count, "sell"));
         Assert.Equal(AdsType.Interstitial, run.Mediation.FormatOnScreen);
@@ -98,9 +98,9 @@ public class AdTests
     [Fact]
     public void Interstitials_keep_their_gap_which_an_earned_reward_replaces()
     {
-        using var run = new ServicesRun(() =>
+        using var run = new ServicesRun(setup =>
         {
-            var config = ServicesRun.Find<AdManager>().adsConfig;
+            var config = setup.Ads.adsConfig;
             (config.inter_ads_interval_time, config.inter_after_reward_time) = (10, 20);
         });
 
@@ -155,7 +155,7 @@ public class AdTests
         Assert.False(banner.Active);
 
         run.Ads.ShowBanner();
-        run.Tap(run.Mediation.Banner.button);
+        run.Choose(run.Mediation.Banner.button);
         Assert.Equal((Vector2.Zero, 130f), (banner.Rect.AnchorMin, banner.Rect.Height));
         Assert.Equal("Banner", run.ParametersOf("ad_impression").GetProperty("ad_format").GetString());
 
@@ -166,7 +166,7 @@ public class AdTests
     [Fact]
     public void Without_a_module_nothing_is_shown_and_only_rewards_are_withheld()
     {
-        using var run = new ServicesRun(() => ServicesRun.Find<AdManager>().adsNetworkConfig.adsModule = AdsModuleType.OtherAds);
+        using var run = new ServicesRun(setup => setup.Ads.adsNetworkConfig.adsModule = AdsModuleType.OtherAds);
         run.Wait(4);
 
         run.Ads.ShowBanner();
@@ -181,7 +181,7 @@ public class AdTests
     [Fact]
     public void Offline_the_load_check_asks_for_nothing_and_the_key_never_reaches_the_log()
     {
-        using var run = new ServicesRun(() => ServicesRun.Find<AdManager>().adsConfig.isTestAds = true, isOnline: false);
+        using var run = new ServicesRun(setup => setup.Ads.adsConfig.isTestAds = true, isOnline: false);
         int eventsAtStart = run.Events().Count;
         run.Wait(7);
 

@@ -18,7 +18,7 @@ public class RemoteConfigTests
     public void Start_up_finishes_with_the_usable_values_of_the_file_and_defaults_for_the_rest(
         string? file, int interval, bool resume)
     {
-        using var run = new ServicesRun(() =>
+        using var run = new ServicesRun(setup =>
         {
             if (file is not null)
             {
@@ -34,7 +34,7 @@ public class RemoteConfigTests
     [Fact]
     public void The_defaults_answer_when_analytics_never_become_ready()
     {
-        using var run = new ServicesRun(() => ServicesRun.Find<LocalAnalytics>().Status = DependencyStatus.Disabled);
+        using var run = new ServicesRun(setup => setup.Analytics.Status = DependencyStatus.Disabled);
 
         Assert.False(Config.isFetchSuccess);
         Assert.Equal(120, Config.GetInt("Interval"));
@@ -44,7 +44,7 @@ public class RemoteConfigTests
     [Fact]
     public void Without_a_fetch_defaults_are_parsed_and_bad_keys_answer_zero()
     {
-        using var run = new ServicesRun(() => ServicesRun.Find<RemoteConfigManager>().remoteConfigData = new()
+        using var run = new ServicesRun(setup => setup.RemoteConfig.remoteConfigData = new()
         {
             RemoteConfigList = [Entry("flag", RemoteConfigType.BOOL, " TRUE "), Entry("count", RemoteConfigType.INT, "abc")],
         });

@@ -7,9 +7,7 @@ public class TrackingTests
     [Fact]
     public void Events_are_dropped_until_the_service_is_ready_and_while_consent_is_withdrawn()
     {
-        using var run = new ServicesRun(settleSeconds: 0);
-        TrackingManager.TrackEvent("early");
-        run.Wait(0.1f);
+        using var run = new ServicesRun(setup => Timers.After(0, () => TrackingManager.TrackEvent("early")));
         TrackingManager.TrackEvent("kept", "text", "a \"b\"\n", "ratio", 0.5f);
         TrackingManager.TrackEvent("huge", [new("value", double.PositiveInfinity)]);
         TrackingManager.TrackLevelFail(3, playTime: 40);
@@ -43,7 +41,7 @@ public class TrackingTests
     [Fact]
     public void Files_that_cannot_be_written_do_not_stop_the_game()
     {
-        using var run = new ServicesRun(() =>
+        using var run = new ServicesRun(setup =>
         {
             Directory.CreateDirectory(Path.Combine(App.DataFolder, LocalAnalytics.FileName));
             Directory.CreateDirectory(Path.Combine(App.DataFolder, LocalAttribution.FileName));

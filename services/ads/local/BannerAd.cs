@@ -17,11 +17,11 @@ public sealed class BannerAd : Component
 
     public event Action? Clicked;
 
-    protected override void WhenCreated() => button.Clicked += () =>
+    protected override void WhenCreated() => button.Clicked.Add(() =>
     {
         slogan.Text = ad!.SmallPrint;
         Clicked?.Invoke();
-    };
+    });
 
     public void Display(HouseAd houseAd)
     {

@@ -40,10 +40,10 @@ public sealed class FullScreenAd : Component
 
     protected override void WhenCreated()
     {
-        btnMore.Clicked += TellMore;
-        btnClose.Clicked += AskToClose;
-        btnSkip.Clicked += () => Dismissed?.Invoke();
-        btnKeepWatching.Clicked += () => skipWarning.Active = false;
+        btnMore.Clicked.Add(TellMore);
+        btnClose.Clicked.Add(AskToClose);
+        btnSkip.Clicked.Add(() => Dismissed?.Invoke());
+        btnKeepWatching.Clicked.Add(() => skipWarning.Active = false);
     }
 
     protected override void EachFrame()
