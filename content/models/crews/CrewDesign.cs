@@ -1,0 +1,102 @@
+using static WinterYard.Content.ToyColors;
+
+namespace WinterYard.Content;
+
+/// <summary>One crew level's figure: its model, its size and the way it works.</summary>
+/// <param name="Size">The scale that the model is shown at.</param>
+/// <param name="Radius">The room it takes up beside its neighbours.</param>
+/// <param name="Length">How far its shadow and its body reach along z.</param>
+/// <param name="Height">The top of the figure, above which labels float.</param>
+/// <param name="OnFoot">Whether it has its hands free to cheer and can sit down.</param>
+/// <param name="SnowSpot">Where its work raises a puff of snow, in the model's own space.</param>
+/// <param name="SnowMoment">When that happens, as a share of the work motion.</param>
+public sealed record CrewDesign(
+    Puppet Puppet,
+    Func<float, Pose> Work,
+    bool OnFoot,
+    Vector3 SnowSpot,
+    float SnowMoment,
+    float Size,
+    float Radius,
+    float Length,
+    float Height)
+{
+    public const int Levels = (int)TypeCrew.GreatCrane + 1;
+
+    /// <summary>How much larger a great crew is than the plain one before it.</summary>
+    const float GreatGrowth = 1.14f;
+
+    static readonly uint[] Colors =
+        [Orange, Wine, Green, Navy, Teal, Purple, Orange, Pine, Blue, Pink, Yellow, Rubber, Red, Navy, Orange, Purple];
+
+    static readonly uint[] Skins = [Look.FairSkin, Look.TanSkin, Look.FairSkin, Look.DarkSkin];
+    static readonly CrewDesign?[] Made = new CrewDesign?[Levels];
+
+    static CrewDesign? elite;
+
+    /// <summary>A bearded giant in gold, with a shovel striped like a candy cane.</summary>
+    public static CrewDesign Elite => elite ??= new(
+        PersonModel.Digging(
+            new Look(Gold, Red, Headwear.FestiveCap, Red) { Hair = White, Beard = true },
+            MeshBuilder.Make(YardTools.CandyShovel)),
+        PersonMotions.ShovelDig, OnFoot: true, new(0.5f, 0.2f, 2.3f), 0.28f, Size: 1.25f, Radius: 1.3f, Length: 2.6f, Height: 4.2f);
+
+    public Func<float, Pose> Idle => OnFoot ? PersonMotions.Idle : MachineMotions.Idle;
+
+    public static CrewDesign Of(TypeCrew type) => Made[(int)type] ??= Make(type);
+
+    static CrewDesign Make(TypeCrew type)
+    {
+        int level = (int)type;
+        bool great = level % 2 == 1;
+        TypeCrew plain = great ? type - 1 : type;
+        Livery livery = Dress(level, great, drives: plain >= TypeCrew.Minibulldozer);
+        CrewDesign design = plain switch
+        {
+            TypeCrew.Handyman => new(
+                Handyman(livery), PersonMotions.Snowball, true, new(0f, 0.2f, 1.3f), 0.3f, 0.78f, 0.9f, 1.8f, 2.4f),
+            TypeCrew.Shovelman => new(
+                Shovelman(livery), PersonMotions.ShovelDig, true, new(0.5f, 0.2f, 2.3f), 0.28f, 0.82f, 1f, 2f, 2.5f),
+            TypeCrew.Cartman => new(
+                Cartman(livery), MachineMotions.Cart, false, new(0f, 0.3f, 2.9f), 0.6f, 0.84f, 1f, 3.2f, 2.6f),
+            TypeCrew.Minibulldozer => new(
+                DozerModel.Mini(livery), MachineMotions.Doze, false, new(0f, 0.3f, 2.4f), 0.45f, 1f, 1.15f, 3f, 2.9f),
+            TypeCrew.Conveyor => new(
+                ConveyorModel.Make(livery), MachineMotions.Convey, false, new(-0.4f, 0.4f, 2.3f), 0.85f, 1f, 1.3f, 3.6f, 2.9f),
+            TypeCrew.Bulldozer => new(
+                DozerModel.Heavy(livery), MachineMotions.Doze, false, new(0f, 0.3f, 2.8f), 0.45f, 1f, 1.45f, 3.9f, 3.4f),
+            TypeCrew.Truck => new(
+                TruckModel.Make(livery), MachineMotions.Dump, false, new(0f, 0.3f, -1.9f), 0.6f, 1.04f, 1.45f, 3.9f, 3.6f),
+            _ => new(
+                CraneModel.Make(livery), MachineMotions.Hoist, false, new(-1.3f, 0.3f, 1.2f), 0.72f, 1.06f, 1.48f, 3.6f, 4.6f),
+        };
+        float growth = great ? GreatGrowth : 1f;
+        return design with
+        {
+            Size = design.Size * growth,
+            Radius = design.Radius * growth,
+            Length = design.Length * growth,
+            Height = design.Height * growth,
+        };
+    }
+
+    static Livery Dress(int level, bool great, bool drives)
+    {
+        Paint main = Colors[level];
+        Look worker = great
+            ? new Look(drives ? Red : main, Gold, Headwear.CrownedHardHat, main)
+            : new Look(drives ? Navy : main, drives ? Red : Navy, Headwear.HardHat, Yellow);
+        return new Livery(main, great, worker with { Skin = Skins[level / 2 % Skins.Length] });
+    }
+
+    static Puppet Handyman(Livery livery) => PersonModel.Digging(livery.Worker);
+
+    static Puppet Shovelman(Livery livery) =>
+        PersonModel.Digging(livery.Worker, MeshBuilder.Make(model => YardTools.Spade(model.Scale(0.9f), livery.Trim, livery.Main)));
+
+    /// <summary>The barrow tips about its axle.</summary>
+    static Puppet Cartman(Livery livery) => PersonModel.Standing(livery.Worker, new(0f, 0f, -1.1f))
+        .Add(Joint.Gear, Joint.Rig, new(0f, 0.38f, 1.45f), axle =>
+            YardTools.Wheelbarrow(axle.Scale(1.12f).At(0, -0.34f, -1.68f), livery.Great ? livery.Main : Red, livery.Trim))
+        .Add(Joint.Load, Joint.Gear, new(0f, 0.72f, -0.65f), load => load.Scale(0.9f, 1.15f, 1.1f).SnowHeap(0.62f));
+}

@@ -1,0 +1,14 @@
+namespace WinterYard.Content;
+
+public enum Headwear
+{
+    BobbleHat,
+    HornedHelmet,
+    Earmuffs,
+    TrapperHat,
+    TopHat,
+    BearHood,
+    HardHat,
+    CrownedHardHat,
+    FestiveCap,
+}
