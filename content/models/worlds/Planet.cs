@@ -30,4 +30,21 @@ public static class Planet
             return corner with { Color = Color.Lerp(Color.White, tint, 0.5f + swell * 0.5f) };
         }));
     }
+
+    /// <summary>Sledge tracks and footprints that wind up to the pole from the camera's side.</summary>
+    public static Mesh Lane(Color tint) => MeshBuilder.Make(lane =>
+    {
+        const float Length = 80f, Stride = 1.1f, Clearance = 0.03f;
+        Paint trodden = Color.Lerp(tint, Color.Hex(0x8FA8E8), 0.3f);
+        for (float x = -3f; x > -Length; x -= Stride)
+        {
+            float z = Bend(x), heading = float.RadiansToDegrees(MathF.Atan2(Stride, z - Bend(x - Stride)));
+            MeshBuilder flat = lane.OnPlanet(x, z).At(0f, Clearance, 0f).Turn(-90f, heading, 0f);
+            float foot = (int)MathF.Round(x / Stride) % 2 == 0 ? 0.3f : -0.3f;
+            flat.At(foot, 0f, 0f).Scale(1f, 1.7f, 1f).Plate(Outlines.Arc(0.2f, 0f, 300f, 5), trodden);
+            flat.Mirror(side => side.Plate([(1.1f, -0.62f), (1.3f, -0.62f), (1.3f, 0.62f), (1.1f, 0.62f)], trodden));
+        }
+
+        static float Bend(float x) => MathF.Sin((x + 3f) * 0.16f) * MathF.Min(1.5f, (x + 3f) * -0.08f);
+    });
 }

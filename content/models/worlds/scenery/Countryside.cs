@@ -25,6 +25,7 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
     {
         Mesh cabin = MeshBuilder.Make(look.Design.Cabin);
         Mesh pond = MeshBuilder.Make(Ornaments.Pond);
+        LightTheLane();
         Scatter(9, 4.2f, _ => pond, 1f, 1.2f);
         Scatter(16, 3.6f, _ => cabin, 1.05f, 1.3f);
         Scatter(50, 1.8f, i => props[i % props.Length], 1f, 1.3f);
@@ -55,18 +56,17 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
             Mesh thing = (count++ % 4, x > 0f) switch
             {
                 (0 or 2, true) => trees[chance.Next(trees.Length)],
-                (1, _) or (2, false) => props[chance.Next(props.Length)],
+                (1, _) or (0 or 2, false) => props[chance.Next(props.Length)],
                 _ => drift,
             };
             Stand(ring, thing, x, z, chance.Between(0.65f, 0.9f));
         }
     });
 
-    /// <summary>Lamps on both sides of the lane, from this far in front of the pole.</summary>
-    public void LightTheLane(float from)
+    void LightTheLane()
     {
         const float Spacing = 9f;
-        for (float x = -from; x > -Extent; x -= Spacing)
+        for (float x = -Spacing; x > -Extent; x -= Spacing)
         {
             TryPlace(lamp, x, Lane + 0.6f, 0.5f, 1f);
             TryPlace(lamp, x, -Lane - 0.6f, 0.5f, 1f);
