@@ -9,7 +9,7 @@ public abstract class UIManagerSingleton<T> : Singleton<T>, IUiManager where T :
 
     public bool isUseBackground = true;
 
-    /// <summary>A child of the root that a <see cref="Template"/> built, so that it can be copied. It is lent out too.</summary>
+    /// <summary>A node under the root that a <see cref="Template"/> built, so that it can be copied. It is lent out too.</summary>
     public UIBackground? background;
 
     Queue<UIBackground>? backgroundQueue;
@@ -55,7 +55,8 @@ public abstract class UIManagerSingleton<T> : Singleton<T>, IUiManager where T :
 
     public virtual void HideBackgroundPanel(UIBackground bg, bool instantAction) => Shelve(bg, instantAction);
 
-    UIBackground CopyOf(UIBackground template) => template.Node.Copy(Node).Get<UIBackground>()!;
+    // Beside the template, which puts it on the same canvas even where the root is not that canvas itself.
+    static UIBackground CopyOf(UIBackground template) => template.Node.Copy(template.Node.Parent).Get<UIBackground>()!;
 
     void Shelve(UIBackground bg, bool instantAction)
     {
