@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using WinterYard.Desktop;
 
 namespace WinterYard.Harness;
 
@@ -66,6 +67,7 @@ public class HeadlessRun : IDisposable
             IsOnline = () => IsOnline,
             OpenLink = OpenedLinks.Add,
             Log = Record,
+            Typeface = Typeface.Shared,
         };
         GameLoop.Begin(adjustHost?.Invoke(host) ?? host, application());
         Step();

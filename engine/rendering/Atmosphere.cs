@@ -18,10 +18,10 @@ public sealed record Atmosphere
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.45f, -0.75f, -0.5f));
 
     /// <summary>What white looks like in full sun.</summary>
-    public Color Sunlight { get; init; } = Color.Hex(0xFFFCF4);
+    public Color Sunlight { get; init; } = Color.Hex(0xFFFDF9);
 
     /// <summary>What white looks like in the shade.</summary>
-    public Color Shade { get; init; } = Color.Hex(0xA9B8F0);
+    public Color Shade { get; init; } = Color.Hex(0xABBCF4);
 
     public Color Haze { get; init; } = Color.Hex(0xCDEBFF);
 

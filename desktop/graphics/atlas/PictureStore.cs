@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace WinterYard.Desktop;
+
+/// <summary>
+/// Turns sprites and characters into pixels when they are first drawn. A sprite is painted anew for each doubling of its
+/// size on screen, so it is neither blurred when large nor jagged when small.
+/// </summary>
+sealed class PictureStore
+{
+    const int IdleFrames = 300;
+    const int LargestInAtlas = 640;
+    const float LargestSide = 2048f;
+    const float SmallestSide = 24f;
+    const float SmallestPortrait = 96f;
+
+    // A little above one, so that the usual whole scales do not sit on the step between two sizes.
+    const float FewestTexelsPerPixel = 1.1f;
+
+    readonly Gpu gpu;
+    readonly Atlas atlas;
+    readonly PortraitPainter portraits;
+    readonly Dictionary<Picture, SvgDrawing> drawings = [];
+    readonly Dictionary<Painting, Region> paintings = [];
+    readonly Dictionary<int, Region> characters = [];
+    readonly GpuCache<Painting, Texture> ownTextures;
+    Region? white;
+
+    public PictureStore(Gpu gpu, WorldPainter world)
+    {
+        this.gpu = gpu;
+        atlas = new Atlas(gpu.Gl);
+        portraits = new PortraitPainter(gpu, world);
+        ownTextures = new(gpu, IdleFrames, PaintAlone);
+    }
+
+    public Texture AtlasTexture => atlas.Texture;
+
+    /// <summary>When this changes, the regions found before are void.</summary>
+    public int Generation => atlas.Generation;
+
+    /// <summary>Sets the resolution of render textures: a canvas unit's share of a screen pixel.</summary>
+    public float CanvasScale { get; set; } = 1f;
+
+    public Region White => white ??= Store([uint.MaxValue], new PixelSize(1, 1));
+
+    public Texture TextureOf(RenderTexture picture) =>
+        ownTextures[new Painting(picture, PixelSize.Round(new Vector2(picture.Width, picture.Height) * CanvasScale), false)];
+
+    /// <param name="pixelsPerUnit">Screen pixels to a unit of the sprite's native size.</param>
+    public Region Find(Sprite sprite, float pixelsPerUnit, bool repeats)
+    {
+        if (sprite.Picture is RenderTexture rendered)
+        {
+            return Region.Whole(TextureOf(rendered));
+        }
+
+        float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float smallest = sprite.Picture is ModelPicture ? SmallestPortrait : SmallestSide;
+        float wanted = MathF.Max(pixelsPerUnit * FewestTexelsPerPixel, smallest / longest);
+        float scale = MathF.Min(MathF.ScaleB(1f, MathF.ILogB(wanted) + 1), LargestSide / longest);
+        var painting = new Painting(sprite.Picture, PixelSize.Round(sprite.Size * scale), repeats);
+        if (repeats || longest * scale > LargestInAtlas)
+        {
+            return Region.Whole(ownTextures[painting]);
+        }
+
+        if (!paintings.TryGetValue(painting, out Region region))
+        {
+            paintings[painting] = region = PaintIntoAtlas(painting);
+        }
+
+        return region;
+    }
+
+    public Region Find(char character, FontWeight weight)
+    {
+        int key = Typeface.Key(character, weight);
+        if (!characters.TryGetValue(key, out Region region))
+        {
+            Area box = Typeface.Shared.Measure(character, weight).Box;
+            var size = PixelSize.Round(box.Size * DistanceField.TexelsPerEm);
+            characters[key] = region = Store(DistanceField.Paint(Typeface.Shared.Edges(character, weight), box, size), size);
+        }
+
+        return region;
+    }
+
+    Region PaintIntoAtlas(Painting painting)
+    {
+        if (painting.Picture is not ModelPicture model)
+        {
+            return Store(Rasterise(painting), painting.Size);
+        }
+
+        Region region = Store(new uint[painting.Size.Width * painting.Size.Height], painting.Size);
+        Vector2 corner = region.Texels.Min;
+        portraits.Paint(model, atlas.Texture.Surface with { Left = (int)corner.X, Bottom = (int)corner.Y, Size = painting.Size });
+        return region;
+    }
+
+    Texture PaintAlone(Painting painting)
+    {
+        var texture = Texture.OfColors(gpu.Gl, painting.Size, painting.Repeats);
+        switch (painting.Picture)
+        {
+            case ModelPicture model:
+                portraits.Paint(model, texture.Surface);
+                break;
+            case VectorPicture:
+                texture.Write(0, 0, painting.Size, Rasterise(painting));
+                break;
+            default:
+                texture.Surface.Clear(gpu.Gl);
+                break;
+        }
+
+        return texture;
+    }
+
+    uint[] Rasterise(Painting painting)
+    {
+        if (!drawings.TryGetValue(painting.Picture, out SvgDrawing? drawing))
+        {
+            drawings[painting.Picture] = drawing = SvgDrawing.Parse(((VectorPicture)painting.Picture).Svg);
+        }
+
+        using SKBitmap bitmap = drawing.Paint(painting.Size.Width, painting.Size.Height);
+        RowOrder.Flip(bitmap.GetPixelSpan(), bitmap.RowBytes);
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    /// <summary>Repeats the outermost pixels once all round, so that filtering never reaches a neighbour in the atlas.</summary>
+    Region Store(ReadOnlySpan<uint> pixels, PixelSize size)
+    {
+        var padded = new PixelSize(size.Width + 2, size.Height + 2);
+        uint[] framed = new uint[padded.Width * padded.Height];
+        for (int row = 0; row < padded.Height; row++)
+        {
+            ReadOnlySpan<uint> from = pixels.Slice(Math.Clamp(row - 1, 0, size.Height - 1) * size.Width, size.Width);
+            Span<uint> to = framed.AsSpan(row * padded.Width, padded.Width);
+            from.CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+
+        int generation = atlas.Generation;
+        (int left, int bottom) = atlas.Reserve(padded);
+        if (generation != atlas.Generation)
+        {
+            paintings.Clear();
+            characters.Clear();
+            white = null;
+        }
+
+        atlas.Texture.Write(left, bottom, padded, framed);
+        var corner = new Vector2(left + 1, bottom + 1);
+        return new Region(null, new Area(corner, corner + size.Vector));
+    }
+
+    /// <summary>A picture at one size.</summary>
+    readonly record struct Painting(Picture Picture, PixelSize Size, bool Repeats);
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace WinterYard.Desktop;
+
+/// <summary>Runs a command line so that bad input ends in one line on standard error and never in a stack trace.</summary>
+public static class Launcher
+{
+    public const int CannotStart = 1;
+    public const int WrongUsage = 2;
+
+    public static int Run(RootCommand command, string[] arguments)
+    {
+        ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings(" ")} Try --help.");
+            return WrongUsage;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return CannotStart;
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace WinterYard.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context. It starts hidden, so that it is never seen empty.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Winter Yard";
+    const float ShareOfDisplay = 0.9f;
+    const float PlainDotsPerInch = 96f;
+    const int IconPixels = 128;
+    static readonly PixelSize Smallest = new(90, 160);
+    static readonly PixelSize Usual = new(540, 960);
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <param name="size">In the display's points; null fits the display.</param>
+    public GlWindow(PixelSize? size = null)
+    {
+        NativeHeap.KeepFreedMemory();
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        (int width, int height) = size ?? FitDisplay();
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            throw Failure("Winter Yard needs OpenGL 3.3, which this display does not offer");
+        }
+
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public PixelSize Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    public Letterbox Box => Letterbox.Fit(Pixels);
+
+    /// <summary>Pointer events come in points, of which a dense display has fewer than pixels.</summary>
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Whether <see cref="Present"/> waits for the display, where the driver can.</summary>
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    /// <summary>Tells the engine how large its screen is now.</summary>
+    public void ResizeScreen()
+    {
+        (int width, int height) = Box.Size;
+        Screen.Resize(width, height, PlainDotsPerInch * SDL_GetWindowDisplayScale(window));
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context != null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        if (window != null)
+        {
+            SDL_DestroyWindow(window);
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void SetIcon(SvgDrawing drawing)
+    {
+        using SKBitmap icon = drawing.Paint(IconPixels, IconPixels, SKAlphaType.Unpremul);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, DesktopHost.Version, "winter-yard");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself SDL falls back to a driver that shows nothing. It also has Wayland complain on standard error
+            // where there is none.
+            bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"Winter Yard found no display to open its window on ({SDL_GetError()}).");
+        }
+    }
+
+    static PixelSize FitDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+        {
+            return Usual;
+        }
+
+        return Letterbox.Fit(new PixelSize((int)(usable.w * ShareOfDisplay), (int)(usable.h * ShareOfDisplay))).Size;
+    }
+
+    StartupException Failure(string what)
+    {
+        var failure = new StartupException($"{what} ({SDL_GetError()}).");
+        Dispose();
+        return failure;
+    }
+}
