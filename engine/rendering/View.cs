@@ -35,9 +35,21 @@ public sealed class View
             CaptureMeshes(camera);
         }
 
+        CaptureSprites(camera);
         CaptureParticles(camera);
         ui.Collect(camera);
         ui.Draw(writer);
+    }
+
+    void CaptureSprites(Camera camera)
+    {
+        foreach (SpriteRenderer renderer in Roster<SpriteRenderer>.Running)
+        {
+            if (camera.Layers.Contains(renderer.Node.Layer))
+            {
+                renderer.Draw(writer);
+            }
+        }
     }
 
     void CaptureParticles(Camera camera)
