@@ -7,7 +7,7 @@ namespace WinterYard.Content;
 public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAngle)
 {
     /// <summary>Kept free between the mound and the middle of a figure.</summary>
-    public const float Elbowroom = 1.2f;
+    public const float Elbowroom = 1.8f;
 
     const int Samples = 100;
 
@@ -18,6 +18,9 @@ public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAn
 
     /// <summary>How far the model's root stands above the pole at a progress from 0 to 1.</summary>
     public float Rise(float progress) => float.Lerp(Constants.minHeight, MaxHeight, progress) * Constants.Feet2Meter;
+
+    /// <summary>The height, in feet, at which the digger has backed away to this distance.</summary>
+    public float HeightAt(float distance) => distance / MathF.Tan(float.DegreesToRadians(SlopeAngle)) / Constants.Feet2Meter;
 
     /// <summary>Where the digger stands, with the castle on the pole.</summary>
     public Vector3 DiggerSpot(float progress) =>

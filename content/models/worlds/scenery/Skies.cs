@@ -4,7 +4,7 @@ namespace WinterYard.Content;
 /// What hangs in the sky, drawn see-through and unlit. The camera looks down past the edge of the planet, so the sky that
 /// it sees lies below the level of the pole.
 /// </summary>
-static class Skies
+public static class Skies
 {
     const float Distance = 260f;
 
