@@ -9,7 +9,7 @@ public abstract class UIManagerSingleton<T> : Singleton<T>, IUiManager where T :
 
     public bool isUseBackground = true;
 
-    /// <summary>A node under the root that a <see cref="Template"/> built, so that it can be copied. It is lent out too.</summary>
+    /// <summary>Built under the root by a <see cref="Template"/>, so that it can be copied. It is lent out too.</summary>
     public UIBackground? background;
 
     Queue<UIBackground>? backgroundQueue;

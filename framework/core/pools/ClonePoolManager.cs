@@ -35,7 +35,8 @@ public class ClonePoolManager : Component
         {
             if (pool.Init(curTransform) && !pools.TryAdd(pool.ID, pool))
             {
-                Log.Error("ClonePoolManager has a several pools with the same ID. Please make sure that all your pools have unique IDs");
+                Log.Error("ClonePoolManager has a several pools with the same ID. "
+                    + "Please make sure that all your pools have unique IDs");
             }
         }
 

@@ -55,8 +55,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         _instance = copies[0];
         if (copies.Count > 1)
         {
-            Log.Warning(
-                $"There is more than one instance of Singleton of type \"{TypeName}\". Keeping the first. Destroying the others.");
+            Log.Warning($"There is more than one instance of Singleton of type \"{TypeName}\". "
+                + $"Keeping the first. Destroying the others.");
             foreach (T copy in copies.Skip(1))
             {
                 copy.Dismiss(atOnce: true);

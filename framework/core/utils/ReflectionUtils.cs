@@ -80,7 +80,7 @@ public static class ReflectionUtils
     {
         if (singletonIsProperty)
         {
-            return type?.GetProperty(singletonName, flags) is { GetMethod.IsStatic: true } property ? property.GetValue(null) : null;
+            return type?.GetProperty(singletonName, flags)?.GetMethod is { IsStatic: true } get ? get.Invoke(null, null) : null;
         }
 
         return type?.GetField(singletonName, flags) is { IsStatic: true } field ? field.GetValue(null) : null;
@@ -101,7 +101,12 @@ public static class ReflectionUtils
     }
 
     public static bool SetSingletonProperty(
-        Type? type, string singletonName, string propertyName, object? value, bool singletonIsProperty, BindingFlags singletonFlags)
+        Type? type,
+        string singletonName,
+        string propertyName,
+        object? value,
+        bool singletonIsProperty,
+        BindingFlags singletonFlags)
     {
         object? singleton = GetSingletonInstance(type, singletonName, singletonIsProperty, singletonFlags);
         if (singleton?.GetType().GetProperty(propertyName) is not { CanWrite: true } property)
@@ -149,7 +154,7 @@ public static class ReflectionUtils
         }
 
         return Assemblies.SelectMany(LoadableTypes).FirstOrDefault(type =>
-            type.AssemblyQualifiedName is { Length: > 0 } qualified && qualified.Contains(name) && qualified.Contains(@namespace));
+            type.AssemblyQualifiedName is { Length: > 0 } full && full.Contains(name) && full.Contains(@namespace));
     }
 
     /// <summary>One type with a missing dependency must not hide the rest of its assembly.</summary>

@@ -62,7 +62,8 @@ public static class UIAnimator
     public static void StopLoops(UiRect target, string id) => Tween.KillAll(GetLoopId(target, id));
 
     public static void Move(
-        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete, bool instantAnimation, bool forced = false)
+        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete,
+        bool instantAnimation, bool forced = false)
     {
         if (!anim.move.enabled && !forced)
         {
@@ -84,7 +85,8 @@ public static class UIAnimator
     }
 
     public static void Rotate(
-        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete, bool instantAnimation, bool forced = false)
+        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete,
+        bool instantAnimation, bool forced = false)
     {
         if (!anim.rotate.enabled && !forced)
         {
@@ -106,7 +108,8 @@ public static class UIAnimator
     }
 
     public static void Scale(
-        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete, bool instantAnimation, bool forced = false)
+        UiRect target, Vector3 resting, Anim anim, Action? onStart, Action? onComplete,
+        bool instantAnimation, bool forced = false)
     {
         if (!anim.scale.enabled && !forced)
         {
@@ -129,7 +132,8 @@ public static class UIAnimator
 
     /// <summary>An element takes taps from the start of its fade in, and none from the start of its fade out.</summary>
     public static void Fade(
-        UiRect target, float resting, Anim anim, Action? onStart, Action? onComplete, bool instantAnimation, bool forced = false)
+        UiRect target, float resting, Anim anim, Action? onStart, Action? onComplete,
+        bool instantAnimation, bool forced = false)
     {
         if (!anim.fade.enabled && !forced)
         {
@@ -193,7 +197,8 @@ public static class UIAnimator
         _ => TweenIdAnimation.State,
     };
 
-    static Vector3 MadePositive(Vector3 degrees) => new(MadePositive(degrees.X), MadePositive(degrees.Y), MadePositive(degrees.Z));
+    static Vector3 MadePositive(Vector3 degrees) =>
+        new(MadePositive(degrees.X), MadePositive(degrees.Y), MadePositive(degrees.Z));
 
     static float MadePositive(float degrees) => degrees < 0f ? degrees % FullTurn + FullTurn : degrees;
 }

@@ -7,14 +7,16 @@ public class UIBackground : Component
     public required Canvas canvas;
     public required Image bgImg;
 
-    Color defaultColor;
+    Color? defaultColor;
 
-    protected override void WhenCreated() => defaultColor = bgImg.Color;
+    // A background that starts switched off is lent, and tinted, before its creation hook has run.
+    protected override void WhenCreated() => defaultColor ??= bgImg.Color;
 
-    public void SetInfo(int canvasSortingOrder) => SetInfo(canvasSortingOrder, defaultColor);
+    public void SetInfo(int canvasSortingOrder) => SetInfo(canvasSortingOrder, defaultColor ?? bgImg.Color);
 
     public void SetInfo(int canvasSortingOrder, Color backgroundColor)
     {
+        defaultColor ??= bgImg.Color;
         canvas.SortingOrder = canvasSortingOrder;
         bgImg.Color = backgroundColor;
     }

@@ -65,7 +65,8 @@ public class PoolTests
     public void Slow_clearing_destroys_a_copy_a_frame_across_all_pools()
     {
         using var run = StartWith();
-        ClonePool[] pools = [ClonePoolManager.CreatePool(1, flake, true, 2, 0)!, ClonePoolManager.CreatePool(2, flake, true, 1, 0)!];
+        ClonePool[] pools =
+            [ClonePoolManager.CreatePool(1, flake, true, 2, 0)!, ClonePoolManager.CreatePool(2, flake, true, 1, 0)!];
         ClonePoolManager manager = ClonePoolManager.Instance;
         manager.StartRoutine(manager.CoDestroyPoolSlowly());
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mirkel.Core.Runtime;
 
 namespace WinterYard.Tests.Framework;
@@ -61,7 +62,8 @@ public class SingletonTests
         Assert.Same(Keeper.Instance, Assert.Single(copies, copy => copy.Exists));
         Assert.Equal([1, 0, 0], copies.Select(copy => copy.inits));
         Assert.Equal(
-            $"There is more than one instance of Singleton of type \"{typeof(Keeper)}\". Keeping the first. Destroying the others.",
+            $"There is more than one instance of Singleton of type \"{typeof(Keeper)}\". "
+                + "Keeping the first. Destroying the others.",
             Assert.Single(run.Lines));
     }
 
@@ -79,4 +81,30 @@ public class SingletonTests
 
         Assert.Null(Lodger.Instance);
     }
+
+    [Fact]
+    public void A_manager_that_no_scene_holds_is_made_from_its_template_or_reported()
+    {
+        Dictionary<string, object> resources = [];
+        using var run = HeadlessRun.Start(new Application(_ => { }) { Resources = resources });
+
+        Settle<Lodger>();
+        Settle<Keeper>();
+        Assert.Null(Keeper.Instance);
+        resources["Keeper"] = new Template("Template", node => node.Add<Keeper>());
+        Settle<Keeper>();
+
+        (Type lodger, Type keeper, Node made) = (typeof(Lodger), typeof(Keeper), Keeper.Instance!.Node);
+        Assert.Equal((1, keeper.ToString(), true), (Keeper.Instance.inits, made.Name, made.SurvivesSceneLoads));
+        Assert.Equal(
+            [
+                $"{lodger}class does not have SingletonAttribute ! Please add SingletonAttribute for {lodger}",
+                $"Cannot find prefab of {keeper}! Put prefab of{keeper} into Resources folder",
+            ],
+            run.Lines);
+    }
+
+    // The fallback is a safeguard: a copy's own creation always finds that copy, so nothing public leads to it.
+    static void Settle<T>() where T : Singleton<T> =>
+        typeof(Singleton<T>).GetMethod("GetInstance", BindingFlags.NonPublic | BindingFlags.Static)!.Invoke(null, null);
 }

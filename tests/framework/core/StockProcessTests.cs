@@ -104,6 +104,22 @@ public sealed class StockProcessTests : IDisposable
         Assert.Equal(Color.White.WithAlpha(0.25f), sprite.Color);
     }
 
+    [Fact]
+    public void A_fading_sprite_is_drawn_with_the_alpha_that_it_has_reached()
+    {
+        Scenes.NewRoot("Camera").Add<Camera>();
+        var flake = new Sprite("Flake", new RenderTexture(1, 1), new Vector2(100f));
+        var fade = new SpriteFadeProcess();
+        fade.SetInfo(Scenes.NewRoot("Flake").Add(new SpriteRenderer { Sprite = flake }), 0f, 1f, 0f, null);
+        var picture = new DrawList();
+
+        Play(fade, 0.25f);
+        picture.Capture();
+
+        Quad drawn = Assert.Single(picture.Views[0].Quads);
+        Assert.Equal((flake, 0.75f), (drawn.Paint.Sprite, drawn.Paint.Color.A));
+    }
+
     [Theory]
     [InlineData(5f, 2f)]
     [InlineData(2f, 5f)]

@@ -54,7 +54,8 @@ public class UIElementTests
 
         element.Hide(true, false);
 
-        Assert.Equal((keepCanvas, keepCanvas, 0f), (element.Canvas.Enabled, element.GraphicRaycaster.Enabled, element.CanvasGroup.Alpha));
+        Assert.Equal((keepCanvas, keepCanvas), (element.Canvas.Enabled, element.GraphicRaycaster.Enabled));
+        Assert.Equal(0f, element.CanvasGroup.Alpha);
         Assert.Equal(["out", "hidden"], events);
     }
 
@@ -92,7 +93,8 @@ public class UIElementTests
         element.Show(false);
         run.Wait(1f);
         Assert.True(element.Canvas.IsShown);
-        Assert.Equal((Rest, Vector3.One, 0f), (element.RectTransform.AnchoredPosition3D, element.Node.LocalScale, element.Node.LocalEuler.Z));
+        Assert.Equal(Rest, element.RectTransform.AnchoredPosition3D);
+        Assert.Equal((Vector3.One, 0f), (element.Node.LocalScale, element.Node.LocalEuler.Z));
 
         element.Hide(true);
         element.Show(false);
@@ -124,7 +126,7 @@ public class UIElementTests
     [Fact]
     public void A_preset_is_copied_and_a_missing_one_leaves_the_elements_own_animation()
     {
-        var preset = new AnimPreset { animation = new Anim(Anim.AnimationType.In) { scale = { enabled = true, startDelay = 2f } } };
+        var preset = new AnimPreset { animation = new(Anim.AnimationType.In) { scale = { enabled = true, startDelay = 2f } } };
         element.loadInAnimationsPresetAtRuntime = element.loadOutAnimationsPresetAtRuntime = true;
         using var run = Start(new() { ["UI/Animations/In/Uncategorized/DefaultPreset"] = preset });
 
@@ -145,7 +147,8 @@ public class UIElementTests
         UIAnimator.Fade(element.RectTransform, 1f, state, null, () => completions++, instantAnimation: true, forced: true);
         run.Wait(0.4f);
 
-        Assert.Equal((Rest + Vector3.UnitX, 0.5f, 1), (element.RectTransform.AnchoredPosition3D, element.CanvasGroup.Alpha, completions));
+        Assert.Equal(Rest + Vector3.UnitX, element.RectTransform.AnchoredPosition3D);
+        Assert.Equal((0.5f, 1), (element.CanvasGroup.Alpha, completions));
     }
 
     HeadlessRun Start(Dictionary<string, object>? resources = null) =>

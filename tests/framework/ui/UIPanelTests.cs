@@ -41,7 +41,8 @@ public class UIPanelTests
     public void Each_open_panel_has_its_own_dim_and_no_more_are_made_than_were_ever_needed()
     {
         var tint = new Color(1f, 0f, 0f, 0.5f);
-        using var run = Start([new(), new() { newColorBackground = true, backgroundColor = tint }, new() { animateAtStart = true }]);
+        var tinted = new UIPanel { newColorBackground = true, backgroundColor = tint };
+        using var run = Start([new(), tinted, new() { animateAtStart = true }]);
         run.Wait(0.5f);
         Assert.Equal([Dim, Color.White, tint, Color.White, Dim, Color.White], DrawnColors());
 

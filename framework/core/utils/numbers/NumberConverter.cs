@@ -45,7 +45,7 @@ public static class NumberConverter
         return numberBuilder.ToString();
     }
 
-    /// <summary>The leading digits of a number of <paramref name="_length"/> digits, cut after two decimals, and a unit.</summary>
+    /// <summary>The first of the <paramref name="_length"/> digits, cut after two decimals, and a unit.</summary>
     public static string FormatBigNumberToWord(int _length, int maxLength, BigInteger _number)
     {
         int unit = _length / GroupSize;
