@@ -172,7 +172,7 @@ public static class Sprites
     /// <summary>Leaves the top 700 units free for a title and the bottom 280 for a bar.</summary>
     public static readonly Sprite Loading = Svg("pictures/loading", 1080, 1920);
 
-    /// <summary>A sign for two lines of lettering, whose middle lies 60 units below the middle of the picture.</summary>
+    /// <summary>A sign for two lines of lettering up to size 110, centred 60 units below the middle of the picture.</summary>
     public static readonly Sprite TitleEmblem = Svg("pictures/title-emblem", 900, 570);
 
     public static readonly Sprite AppIcon = Svg("pictures/app-icon", 256, 256);

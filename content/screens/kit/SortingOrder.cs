@@ -1,0 +1,26 @@
+namespace WinterYard.Content;
+
+/// <summary>What is drawn over what. The steps leave room for a panel's dim background, which lies one below it.</summary>
+public enum SortingOrder
+{
+    MainScreen = 10,
+
+    /// <summary>The mission card and the tutorial's mask.</summary>
+    Mission = 20,
+
+    /// <summary>The world map, the technology map and the battle screens.</summary>
+    Screen = 30,
+
+    /// <summary>What the player opens: upgrades, crews, settings, the daily reward.</summary>
+    Panel = 40,
+
+    /// <summary>What the game opens, perhaps over a panel: rewards, offers, a new crew, a battle's result.</summary>
+    Popup = 50,
+
+    /// <summary>What opens over a popup.</summary>
+    Prompt = 60,
+
+    Effects = 70,
+    NoInternet = 80,
+    Loading = 90,
+}
