@@ -29,8 +29,11 @@ public static class BootServices
     static void Tracking(Node node) =>
         node.Add(new TrackingManager { trackerTypes = [TrackerType.Analytics], analytics = new LocalAnalytics() });
 
-    static void RemoteConfig(Node node) =>
-        node.Add(new RemoteConfigManager { remoteConfigData = ServiceSettings.RemoteConfig(), service = new LocalRemoteConfig() });
+    static void RemoteConfig(Node node) => node.Add(new RemoteConfigManager
+    {
+        remoteConfigData = ServiceSettings.RemoteConfig(),
+        service = new LocalRemoteConfig(),
+    });
 
     static void Ads(Node node)
     {

@@ -7,10 +7,8 @@ public sealed class FullScreenAd : Component
 {
     const float SwayDegrees = 3f;
     const float SwayRadiansPerSecond = 2.2f;
-    const float RayDegreesPerSecond = 9f;
 
     public required Image backdrop;
-    public required Node rays;
     public required Image picture;
     public required Label product;
     public required Label slogan;
@@ -50,7 +48,6 @@ public sealed class FullScreenAd : Component
     {
         float time = (float)Clock.RealTime;
         picture.Node.LocalEuler = new Vector3(0, 0, SwayDegrees * MathF.Sin(time * SwayRadiansPerSecond));
-        rays.LocalEuler = new Vector3(0, 0, time * RayDegreesPerSecond);
         if (SecondsLeft <= 0 || skipWarning.Active)
         {
             return;

@@ -92,7 +92,7 @@ public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxB
     static void Write(Utf8JsonWriter json, Entry entry)
     {
         json.WriteStartObject();
-        json.WriteString("time", entry.Time.ToString("yyyy-MM-dd'T'HH:mm:ss.fffzzz", CultureInfo.InvariantCulture));
+        json.WriteString("time", entry.Time);
         json.WriteString("event", entry.Name);
         json.WriteStartObject("params");
         foreach (var parameter in entry.Parameters)
