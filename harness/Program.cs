@@ -1,0 +1,16 @@
+using System.CommandLine;
+using WinterYard.Desktop;
+
+namespace WinterYard.Harness;
+
+/// <summary>The developers' command line.</summary>
+static class Program
+{
+    static int Main(string[] arguments) => Launcher.Run(
+        new RootCommand("Developer commands for Winter Yard.")
+        {
+            ShotsCommand.Create(),
+            ProbeCommand.Create(),
+        },
+        arguments);
+}

@@ -1,0 +1,32 @@
+namespace WinterYard.Harness;
+
+/// <summary>Shows and prints what reaches the game from the window, one line for each thing.</summary>
+sealed class Probe : Component
+{
+    public required Label label;
+    public required Button button;
+
+    protected override void BeforeFirstFrame()
+    {
+        button.Clicked.Bind(() => Say($"tap {Input.PointerPosition.X:0} {Input.PointerPosition.Y:0}"));
+        Say($"ready {Screen.Width}x{Screen.Height} {App.Language}");
+    }
+
+    protected override void EachFrame()
+    {
+        if (Input.Touches is [_, { Phase: TouchPhase.Began }])
+        {
+            Say("pinch");
+        }
+    }
+
+    protected override void WhenBackgroundChanged(bool inBackground) => Say(inBackground ? "background" : "foreground");
+
+    protected override void WhenDestroyed() => Say("ended");
+
+    void Say(string line)
+    {
+        label.Text = line;
+        Console.WriteLine(line);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace WinterYard.Tests;
+
+/// <summary>A real process whose output is read line by line. It is killed if it outlives its test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly BlockingCollection<string?> output = [];
+    readonly ConcurrentQueue<string> errors = [];
+
+    /// <param name="environment">Settings of the form NAME=VALUE.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, params IEnumerable<string> environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string[] setting in environment.Select(setting => setting.Split('=', 2)))
+        {
+            start.Environment[setting[0]] = setting[1];
+        }
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => output.Add(line.Data);
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string[] Errors => [.. errors.Where(line => line.Length > 0)];
+
+    public string ReadLine() => output.TryTake(out string? line, Patience) && line is not null
+        ? line
+        : throw new InvalidOperationException($"The process printed no further line. {string.Join('\n', Errors)}");
+
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The process did not end.");
+
+        // Without a limit, this also waits for the last lines of output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+using WinterYard.Content;
+
+namespace WinterYard.Tests;
+
+public sealed class RendererTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    static readonly Atmosphere Noon = new() { SunDirection = new Vector3(0.5f, -1f, 0f), ShadowRadius = 30f };
+    static readonly Mesh Roof = MeshBuilder.Make(mesh => mesh.Box(4f, 0.2f, 4f, 0xFF0000));
+
+    readonly Photographer photographer = display.OpenPhotographer();
+    readonly ScratchFolder folder = new();
+
+    public void Dispose()
+    {
+        photographer.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Snow_is_white_in_the_sun_and_blue_in_a_shadow_that_follows_its_caster()
+    {
+        Node roof = null!;
+        using var run = HeadlessRun.Start(root =>
+        {
+            Node camera = root.Child("Camera", new Vector3(0f, 50f, 0f));
+            camera.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+            camera.Add(new Camera { IsMain = true, OrthographicHeight = 40f, Atmosphere = Noon });
+            root.Child("Snow").Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Box(60f, 0.1f, 60f, 0xFFFFFF))));
+            roof = root.Child("Roof", new Vector3(-5f, 10f, 0f));
+            roof.LocalScale = new Vector3(-1f, 1f, 1f);
+            roof.Add(new MeshRenderer(Roof));
+        });
+
+        // Enough pictures for the shadow to be kept as a still one.
+        for (int i = 0; i < 5; i++)
+        {
+            AssertShadow(at: Vector3.Zero, notAt: new Vector3(0f, 0f, 10f));
+        }
+
+        roof.Position += new Vector3(0f, 0f, 10f);
+        AssertShadow(at: new Vector3(0f, 0f, 10f), notAt: Vector3.Zero);
+    }
+
+    [Fact]
+    public void A_screen_of_sprites_portraits_and_text_is_one_draw_also_after_the_atlas_has_overflowed()
+    {
+        Image image = null!;
+        using var run = HeadlessRun.Start(root =>
+        {
+            Node canvas = Canvas.AddScreen(root).Node;
+            image = Place(canvas, 0f, 600f).Add(new Image());
+            Place(canvas, 600f, 400f).Add(new Label { Text = "I", Size = 300f, Color = Color.Hex(0x00FF00), Outline = 0.15f });
+            var portrait = new ModelPicture(node => node.Add(new MeshRenderer(Roof)), new Vector3(90f, 0f, 0f));
+            Place(canvas, -600f, 400f).Add(new Image { Sprite = new Sprite("Roof", portrait, new Vector2(400f)) });
+        });
+
+        for (int blue = 0; blue < 50; blue++)
+        {
+            string svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><path d='M0 0h9v4H0z' fill='#0000{blue:X2}'/></svg>";
+            image.Sprite = new Sprite("Upper half", new VectorPicture(() => svg), new Vector2(600f));
+            using SKBitmap picture = Photograph();
+
+            Assert.Equal(new SKColor(0, 0, (byte)blue), picture.GetPixel(270, 400));
+            Assert.Equal(SKColors.Lime, picture.GetPixel(270, 180));
+            Assert.Equal(SKColors.Black, picture.GetPixel(270 + 22, 180));
+            Assert.True(picture.GetPixel(270, 780) is { Red: > 200, Green: < 30 });
+        }
+
+        Assert.Equal(1, photographer.DrawCalls);
+    }
+
+    static Node Place(Node canvas, float y, float size) =>
+        canvas.Child("Item").Rect.Pin(new Vector2(0.5f), new Vector2(0f, y), new Vector2(size)).Node;
+
+    void AssertShadow(Vector3 at, Vector3 notAt)
+    {
+        using SKBitmap picture = Photograph();
+        Assert.True(ColorAt(notAt) is { Red: > 245, Green: > 245, Blue: > 245 });
+        Assert.True(ColorAt(at) is { Red: > 150 and < 190, Blue: > 230 });
+
+        SKColor ColorAt(Vector3 point)
+        {
+            Vector3 pixel = Camera.Main!.WorldToScreen(point);
+            return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+        }
+    }
+
+    SKBitmap Photograph()
+    {
+        string path = Path.Combine(folder.Path, "picture.png");
+        photographer.Save(path);
+        return SKBitmap.Decode(path);
+    }
+}

@@ -1,0 +1,53 @@
+namespace WinterYard.Tests;
+
+public sealed class StartupTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--fly", "", "--fly")]
+    [InlineData("--size 540", "", "--size takes WxH")]
+    [InlineData("--size 0x960", "", "--size takes WxH")]
+    [InlineData("--seed many", "", "--seed takes a whole number")]
+    [InlineData("--seed", "", "--seed")]
+    [InlineData("--data-dir /proc", "", "cannot be written")]
+    [InlineData("--data-dir /dev/null/saves", "", "cannot be written")]
+    [InlineData("", "DISPLAY=", "no display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
+    public void Bad_input_gets_one_clear_line_and_a_failing_exit_code(string arguments, string setting, string expected)
+    {
+        using ChildProcess game = display.StartGame(Words(arguments), [$"XDG_CONFIG_HOME={folder.Path}", .. Words(setting)]);
+
+        Assert.InRange(game.WaitForExit(), 1, 2);
+        Assert.Contains(expected, Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void The_version_is_printed_without_a_display()
+    {
+        using ChildProcess game = display.StartGame(["--version"], "DISPLAY=");
+
+        Assert.Matches(@"^\d+\.\d+\.\d+$", game.ReadLine());
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void The_game_opens_its_window_and_keeps_a_second_copy_out_of_its_data_folder()
+    {
+        string[] arguments = ["--data-dir", folder.Path, "--size", "270x480", "--seed", "7", "--fake-ads", "--offline"];
+        using ChildProcess first = display.StartGame(arguments);
+        display.FindWindow();
+
+        using ChildProcess second = display.StartGame(arguments);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit());
+        Assert.DoesNotContain(first.Errors, line => line.Contains("Exception"));
+    }
+
+    static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace WinterYard.Tests;
+
+/// <summary>An X server of the tests' own, on which real windows open.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-noreset", "-nolisten", "tcp"]);
+    readonly string name;
+
+    public VirtualDisplay() => name = $":{server.ReadLine()}";
+
+    public ChildProcess StartGame(string[] arguments, params string[] environment) => Start("WinterYard", arguments, environment);
+
+    public ChildProcess StartHarness(string[] arguments, params string[] environment) => Start("Harness", arguments, environment);
+
+    /// <summary>Waits for the game's window and returns its number.</summary>
+    public string FindWindow()
+    {
+        using ChildProcess search = Xdotool("search --sync --onlyvisible --name Winter.Yard");
+        return search.ReadLine();
+    }
+
+    public void Do(string xdotoolCommands)
+    {
+        using ChildProcess xdotool = Xdotool(xdotoolCommands);
+        Assert.Equal(0, xdotool.WaitForExit());
+    }
+
+    /// <summary>A photographer on this display, in the tests' own process.</summary>
+    public Photographer OpenPhotographer()
+    {
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        Assert.Equal(0, SetNativeVariable("DISPLAY", name, overwrite: 1));
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        return new Photographer();
+    }
+
+    public void Dispose()
+    {
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    ChildProcess Xdotool(string commands) => new("xdotool", commands.Split(' '), $"DISPLAY={name}");
+
+    // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
+    ChildProcess Start(string program, string[] arguments, string[] environment) => new("env",
+        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments],
+        [$"DISPLAY={name}", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=dummy", .. environment]);
+}
