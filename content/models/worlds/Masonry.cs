@@ -74,7 +74,8 @@ public sealed record Masonry(Paint Wall, Paint Trim, Paint Roof, Paint Banner)
     public void Hanging(MeshBuilder at, float width, float length)
     {
         float half = width / 2f;
-        at.At(0f, 0f, 0.06f).Plate([(-half, 0f), (half, 0f), (half, half - length), (0f, -length), (-half, half - length)], Banner);
+        at.At(0f, 0f, 0.06f).Plate(
+            [(-half, 0f), (half, 0f), (half, half - length), (0f, -length), (-half, half - length)], Banner);
         at.At(0f, -length * 0.42f, 0.09f).Plate(Outlines.Star(4, width * 0.36f, width * 0.15f), Gold);
     }
 
@@ -91,7 +92,8 @@ public sealed record Masonry(Paint Wall, Paint Trim, Paint Roof, Paint Banner)
     {
         at.Lathe([(radius, -0.16f), (radius + 0.09f, -0.04f), (radius - 0.05f, 0.1f), (0f, 0.14f)], paint, drips);
         at.Ring(drips, radius + 0.04f, (drip, i) =>
-            drip.At(0f, -0.06f, 0f).Scale(1f, 1.2f + i % 2, 1f).Plate(Outlines.Arc(radius * 2.6f / drips * 0.7f, 180, 360, 4), paint));
+            drip.At(0f, -0.06f, 0f).Scale(1f, 1.2f + i % 2, 1f)
+                .Plate(Outlines.Arc(radius * 2.6f / drips * 0.7f, 180, 360, 4), paint));
     }
 
     /// <summary>A column of alternating bands that narrows from one radius to another. Returns the place on top.</summary>

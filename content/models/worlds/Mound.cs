@@ -2,7 +2,8 @@ namespace WinterYard.Content;
 
 /// <summary>
 /// The hill under a castle, hanging from y = 0 with its front towards +z. It comes out of the ground from the top down:
-/// a snowy knoll, then walls and banks by turns where the digger leaves little room, then broad terraces, with steps up the front.
+/// a snowy knoll, then walls and banks by turns where the digger leaves little room, then broad terraces, with steps up the
+/// front.
 /// </summary>
 sealed class Mound(CastleDesign design, Footprint footprint)
 {
@@ -10,7 +11,7 @@ sealed class Mound(CastleDesign design, Footprint footprint)
     const float Ledge = 0.5f;
     const int Sides = 24;
 
-    static readonly Paint Slope = Paint.Gradient(0xC4D8FA, 0xFFFFFF);
+    static readonly Paint Slope = Paint.Gradient(0xB4D0FA, 0xFFFFFF);
 
     /// <summary>The rim of a terrace. It is set back from the digger by as much as it is wider than it may reach.</summary>
     readonly record struct Rim(float Depth, float Radius, float SetBack)
@@ -27,7 +28,8 @@ sealed class Mound(CastleDesign design, Footprint footprint)
         {
             (Rim rim, Rim below) = (rims[i], rims[i + 1]);
             MeshBuilder terrace = model.At(0f, -rim.Depth, -rim.SetBack);
-            terrace.Lathe([(rim.Radius, -0.14f), (rim.Radius + 0.06f, -0.04f), (rim.Radius - 0.1f, 0f), (0f, 0f)], Color.White, Sides);
+            terrace.Lathe(
+                [(rim.Radius, -0.14f), (rim.Radius + 0.06f, -0.04f), (rim.Radius - 0.1f, 0f), (0f, 0f)], Color.White, Sides);
             if (i == 0)
             {
                 Hillside(model, rim, below, wallHeight: 0.1f);

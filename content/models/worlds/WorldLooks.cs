@@ -10,8 +10,8 @@ public static class WorldLooks
         new()
         {
             Design = new FrostyKeep(),
-            Atmosphere = Air(top: 0x2F86F0, horizon: 0xBFE8FF, sun: 0xFFFCF4, shade: 0xA9B8F0),
-            SnowTint = Color.Hex(0xD2E6FF),
+            Atmosphere = Air(top: 0x2F86F0, horizon: 0xBFE8FF, sun: 0xFFFEFC, shade: 0xA9B8F0),
+            SnowTint = Color.Hex(0xD4E8FF),
             Trees = [Pine],
             Props = [Snowman, Fence, Rocks, IceBlocks],
             Sky = Skies.Clouds,
@@ -19,8 +19,8 @@ public static class WorldLooks
         new()
         {
             Design = new PineFort(),
-            Atmosphere = Air(top: 0x2FA8C8, horizon: 0xFFF0C4, sun: 0xFFF8E6, shade: 0xA5BCE6),
-            SnowTint = Color.Hex(0xD2ECF2),
+            Atmosphere = Air(top: 0x1FA0D8, horizon: 0xD8FFE6, sun: 0xFFFEFA, shade: 0xA5BCE6),
+            SnowTint = Color.Hex(0xD0F0FC),
             Trees = [Pine, at => Trees.Pine(at.Scale(1.05f, 1.35f, 1.05f), Paint.Gradient(0x2A7A3C, 0x6BBF4F))],
             Props = [Logs, Fence, Rocks, Logs],
             Sky = Skies.Clouds,
@@ -28,7 +28,7 @@ public static class WorldLooks
         new()
         {
             Design = new IglooCitadel(),
-            Atmosphere = Air(top: 0x1560D8, horizon: 0x9CF2FF, sun: 0xF8FEFF, shade: 0x92BCF0),
+            Atmosphere = Air(top: 0x3F5FE0, horizon: 0xF2E6FF, sun: 0xF8FEFF, shade: 0x92BCF0),
             SnowTint = Color.Hex(0xB8E4FA),
             Trees = [at => Crystals(at.Scale(1.5f, 1f, 1.5f), Paint.Gradient(0x3FB4EE, 0xE6FCFF)), BluePine],
             Props = [Penguin, IceBlocks, Penguin, Rocks],
@@ -52,8 +52,8 @@ public static class WorldLooks
         new()
         {
             Design = new LanternPagoda(),
-            Atmosphere = Air(top: 0xE8607E, horizon: 0xFFD9A0, sun: 0xFFF3E4, shade: 0xBCA8E4),
-            SnowTint = Color.Hex(0xF0DCF0),
+            Atmosphere = Air(top: 0xE8607E, horizon: 0xFFD9A0, sun: 0xFFFAF6, shade: 0xBCA8E4),
+            SnowTint = Color.Hex(0xF0DEFC),
             Trees = [at => Trees.Blossom(at, Paint.Gradient(0xF2609E, 0xFFD6E8)), Pine],
             Props = [at => LanternGate(at.Scale(0.8f)), Rocks, Fence],
             Sky = Skies.Clouds,
@@ -61,10 +61,11 @@ public static class WorldLooks
         new()
         {
             Design = new HarbourLight(),
-            Atmosphere = Air(top: 0x2F55B8, horizon: 0xFFC4A0, sun: 0xFFF4E8, shade: 0x9CACE8),
-            SnowTint = Color.Hex(0xC8DEFA),
+            Atmosphere = Air(top: 0x3A58D8, horizon: 0xFFC0C8, sun: 0xFFFBFC, shade: 0x9CACE8),
+            SnowTint = Color.Hex(0xCCDEFF),
             Trees = [Pine, BluePine, at => Rocks(at.Scale(1.8f))],
-            Props = [at => Boat(at.Scale(0.8f)), Barrels, Penguin, at => Lifebuoy(at.At(0f, 0.5f, 0f).Turn(-30f, 0f, 0f).Scale(0.7f))],
+            Props = [at => Boat(at.Scale(0.8f)), Barrels, Penguin, at =>
+                Lifebuoy(at.At(0f, 0.5f, 0f).Turn(-30f, 0f, 0f).Scale(0.7f))],
             Sky = Skies.Clouds,
         },
         new()
@@ -84,8 +85,8 @@ public static class WorldLooks
         new()
         {
             Design = new AuroraPalace(),
-            Atmosphere = Air(top: 0x101C58, horizon: 0x2A8FA8, sun: 0xE4FAFF, shade: 0x84A0E4),
-            SnowTint = Color.Hex(0xB8EEE8),
+            Atmosphere = Air(top: 0x101C58, horizon: 0x2A8FA8, sun: 0xEAF8FF, shade: 0x84A0E4),
+            SnowTint = Color.Hex(0xBCE2FA),
             Trees = [BluePine, Pine],
             Props = [Snowman, IceBlocks, Rocks, Fence],
             Sky = sky => sky.Group(Skies.Stars).Group(Skies.Aurora),
@@ -105,7 +106,8 @@ public static class WorldLooks
 
     static void BluePine(MeshBuilder at) => Trees.Pine(at, Paint.Gradient(0x1C5F8F, 0x3FA0C0));
 
-    static void StarPine(MeshBuilder at) => at.Group(BluePine).At(0f, 4.5f, 0f).Plate(Outlines.Star(5, 0.55f, 0.26f), Masonry.Lamplight);
+    static void StarPine(MeshBuilder at) =>
+        at.Group(BluePine).At(0f, 4.5f, 0f).Plate(Outlines.Star(5, 0.55f, 0.26f), Masonry.Lamplight);
 
     static Atmosphere Air(uint top, uint horizon, uint sun, uint shade) => new()
     {

@@ -14,7 +14,8 @@ sealed class AuroraPalace() : CastleDesign(new Masonry(
         at.Block(5f, 1.7f, 2.6f, Style.Wall).At(0f, 1.7f, 0f).Box(5.2f, 0.2f, 2.8f, Style.Trim, 0.05f);
         at.At(0f, 1.75f, 0f).MirrorZ(side => side.At(0f, 0f, 1.28f).Row(9, new(0.5f, 0f, 0f), post => Style.Merlon(post, 0.3f)));
         at.At(0f, 0.45f, 1.3f).Row(7, new(0.62f, 0f, 0f), pane => Style.Window(pane, 0.3f, 0.85f));
-        at.At(0f, 0f, 1.6f).Extrude([(-0.85f, 0f), (0.85f, 0f), (0.85f, 1.7f), (0f, 2.5f), (-0.85f, 1.7f)], 0.9f, Style.Wall, 0.05f);
+        at.At(0f, 0f, 1.6f).Extrude(
+            [(-0.85f, 0f), (0.85f, 0f), (0.85f, 1.7f), (0f, 2.5f), (-0.85f, 1.7f)], 0.9f, Style.Wall, 0.05f);
         at.At(0f, 1.85f, 2.07f).Plate(Outlines.Star(8, 0.3f, 0.16f), Style.Light);
         Style.Gate(at.At(0f, 0f, 2f), 0.9f, 1.25f);
 

@@ -38,7 +38,8 @@ sealed class CrystalSpire() : CastleDesign(new Masonry(
         at.Mirror(side => Ornaments.Crystal(side.At(0.3f, 0f, 0.1f).Turn(10f, 0f, -22f), 0.26f, 1.2f, Style.Roof));
     }
 
-    public override void Parapet(MeshBuilder at, int index) => at.Lathe([(0.24f, 0f), (0f, 0.6f)], Style.Roof.Flat().Glowing(0.3f), 4);
+    public override void Parapet(MeshBuilder at, int index) =>
+        at.Lathe([(0.24f, 0f), (0f, 0.6f)], Style.Roof.Flat().Glowing(0.3f), 4);
 
     public override void Cabin(MeshBuilder at) => Turret(at.Scale(2.6f));
 }

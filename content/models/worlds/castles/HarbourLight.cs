@@ -29,7 +29,8 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
     }
 
     public override void Turret(MeshBuilder at) =>
-        Style.Tower(at, 0.45f, 0.9f, 8).Lathe([(0.32f, 0f), (0.32f, 0.35f)], Style.Light, 6).At(0f, 0.35f, 0f).Dome(0.46f, 0.36f, Style.Roof, 8);
+        Style.Tower(at, 0.45f, 0.9f, 8).Lathe([(0.32f, 0f), (0.32f, 0.35f)], Style.Light, 6).At(0f, 0.35f, 0f)
+            .Dome(0.46f, 0.36f, Style.Roof, 8);
 
     public override void Cabin(MeshBuilder at) =>
         (Style with { Wall = Style.Roof, Roof = Masonry.Iron }).Cottage(at, 3f, 2.1f, 3.6f);

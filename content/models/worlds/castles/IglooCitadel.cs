@@ -2,7 +2,7 @@ namespace WinterYard.Content;
 
 /// <summary>Igloos of turquoise ice blocks, piled into a citadel.</summary>
 sealed class IglooCitadel() : CastleDesign(new Masonry(
-    Wall: Paint.Gradient(0x1FA6C8, 0x7CE4EE),
+    Wall: Paint.Gradient(0x0F84C8, 0x3FCBE6),
     Trim: 0xE4FBFF,
     Roof: Paint.Gradient(0xF2702B, 0xFFA23D),
     Banner: 0xFF7A2F))
@@ -44,12 +44,15 @@ sealed class IglooCitadel() : CastleDesign(new Masonry(
 
     void Post(MeshBuilder at, float radius, float height)
     {
-        MeshBuilder top = Style.Tower(at, radius, height).Lathe([(radius * 1.25f, -0.16f), (radius * 1.25f, 0.04f)], Style.Roof, 10);
+        MeshBuilder top = Style.Tower(at, radius, height)
+            .Lathe([(radius * 1.25f, -0.16f), (radius * 1.25f, 0.04f)], Style.Roof, 10);
         Igloo(top, radius * 1.2f, 8, 3);
         Style.Window(at.At(0f, height - 1.05f, radius), 0.26f, 0.48f);
     }
 
-    /// <summary>Courses of blocks, each half a block round from the one below, over a darker core that shows as the joints.</summary>
+    /// <summary>
+    /// Courses of blocks, each half a block round from the one below, over a darker core that shows as the joints.
+    /// </summary>
     void Igloo(MeshBuilder at, float radius, int blocks, int courses)
     {
         const float Joint = 0.07f;

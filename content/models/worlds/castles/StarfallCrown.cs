@@ -10,7 +10,8 @@ sealed class StarfallCrown() : CastleDesign(new Masonry(
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder deck = at.Lathe([(2.5f, 0f), (2.4f, 1.5f)], Style.Wall, 18).At(0f, 1.5f, 0f);
-        deck.Lathe([(2.4f, -0.25f), (2.55f, -0.1f), (2.55f, 0f)], Style.Trim, 18).Lathe([(2.55f, 0f), (0f, 0.1f)], Masonry.Snow, 18);
+        deck.Lathe([(2.4f, -0.25f), (2.55f, -0.1f), (2.55f, 0f)], Style.Trim, 18)
+            .Lathe([(2.55f, 0f), (0f, 0.1f)], Masonry.Snow, 18);
         Style.Merlons(deck, 18, 2.4f, 0.42f);
         Style.Gate(at.At(0f, 0f, 2.45f), 0.95f, 1.2f);
         at.Mirror(side =>

@@ -19,6 +19,7 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
     readonly Mesh[] trees = [.. look.Trees.Select(MeshBuilder.Make)];
     readonly Mesh[] props = [.. look.Props.Select(MeshBuilder.Make)];
     readonly Mesh drift = MeshBuilder.Make(at => Ornaments.Drift(at, new Paint(look.SnowTint, Color.White)));
+    readonly Mesh sapling = MeshBuilder.Make(at => look.Trees[0](at.Scale(0.6f)));
     readonly Mesh lamp = MeshBuilder.Make(at => look.Design.Style.Lamp(at, 3.2f));
 
     public Mesh[] Patches()
@@ -37,7 +38,7 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
     /// <summary>A ring of small things round the pole, for the ground that the castle has not yet grown over.</summary>
     public Mesh Ring(float radius, float fromDegrees) => MeshBuilder.Make(ring =>
     {
-        const float Spacing = 4.6f;
+        const float Spacing = 5.4f;
         float step = float.RadiansToDegrees(Spacing / radius);
         int count = 0;
         for (float angle = fromDegrees; angle <= 360f - fromDegrees; angle += step)
@@ -56,10 +57,11 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
             Mesh thing = (count++ % 4, x > 0f) switch
             {
                 (0 or 2, true) => trees[chance.Next(trees.Length)],
-                (1, _) or (0 or 2, false) => props[chance.Next(props.Length)],
+                (1, _) => props[chance.Next(props.Length)],
+                (2, false) => sapling,
                 _ => drift,
             };
-            Stand(ring, thing, x, z, chance.Between(0.65f, 0.9f));
+            Stand(ring, thing, x, z, chance.Between(0.7f, 0.95f));
         }
     });
 

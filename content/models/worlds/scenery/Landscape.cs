@@ -26,7 +26,8 @@ public sealed class Landscape
     public static Landscape Of(int world, Clearing[] clearings)
     {
         WorldLook look = WorldLooks.All[world];
-        Landscape landscape = Recent.Find(made => made.look == look && made.clearings.SequenceEqual(clearings)) ?? new(look, clearings);
+        Landscape landscape = Recent.Find(made => made.look == look && made.clearings.SequenceEqual(clearings))
+            ?? new(look, clearings);
         Recent.Remove(landscape);
         Recent.Insert(0, landscape);
         if (Recent.Count > Kept)

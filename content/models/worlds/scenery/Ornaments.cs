@@ -27,14 +27,16 @@ public static class Ornaments
         head.At(0f, -0.36f, 0f).Torus(0.42f, 0.13f, Red, 8, 4);
         head.At(0f, 0.04f, 0.42f).Turn(85f, 0f, 0f).Cone(0.1f, 0.5f, Carrot, 5);
         head.Mirror(side => side.At(0.18f, 0.2f, 0.42f).Sphere(0.07f, Masonry.Iron, 4));
-        head.At(0f, 0.38f, -0.08f).Turn(-14f, 0f, 8f).Lathe([(0.48f, 0f), (0.28f, 0.06f), (0.32f, 0.5f), (0f, 0.5f)], Masonry.Iron, 8);
+        head.At(0f, 0.38f, -0.08f).Turn(-14f, 0f, 8f)
+            .Lathe([(0.48f, 0f), (0.28f, 0.06f), (0.32f, 0.5f), (0f, 0.5f)], Masonry.Iron, 8);
         at.Mirror(side => side.Rod(new(0.5f, 0.9f, 0f), new(1.25f, 1.4f, 0f), 0.05f, Masonry.Timber, 3));
     }
 
     public static void Fence(MeshBuilder at)
     {
         at.Row(3, new(1.3f, 0f, 0f), post =>
-            post.At(0f, -0.2f, 0f).Block(0.24f, 1.35f, 0.24f, Masonry.Timber).At(0f, 1.35f, 0f).Dome(0.22f, 0.18f, Masonry.Snow, 5));
+            post.At(0f, -0.2f, 0f).Block(0.24f, 1.35f, 0.24f, Masonry.Timber).At(0f, 1.35f, 0f)
+                .Dome(0.22f, 0.18f, Masonry.Snow, 5));
         at.At(0f, 0.62f, 0.1f).Row(2, new(0f, 0.42f, 0f), rail => rail.Box(3.2f, 0.17f, 0.1f, Masonry.Timber.Lighter(0.15f)));
     }
 
@@ -50,7 +52,8 @@ public static class Ornaments
 
     public static void Penguin(MeshBuilder at)
     {
-        at.At(0f, 0.75f, 0f).Ellipsoid(0.55f, 0.8f, 0.5f, Masonry.Iron, 8).At(0f, -0.1f, 0.17f).Ellipsoid(0.42f, 0.6f, 0.4f, 0xFFFFFF, 7);
+        at.At(0f, 0.75f, 0f).Ellipsoid(0.55f, 0.8f, 0.5f, Masonry.Iron, 8).At(0f, -0.1f, 0.17f)
+            .Ellipsoid(0.42f, 0.6f, 0.4f, 0xFFFFFF, 7);
         at.At(0f, 1.18f, 0.35f).Turn(90f, 0f, 0f).Cone(0.12f, 0.32f, Carrot, 4);
         at.Mirror(side =>
         {
@@ -63,7 +66,8 @@ public static class Ornaments
     public static void IceBlocks(MeshBuilder at)
     {
         Paint ice = Paint.Gradient(0x4CC4EE, 0xC4F4FF);
-        at.At(0f, -0.1f, 0f).Row(2, new(1.2f, 0f, 0.2f), (block, i) => block.Turn(0f, i * 20f, 0f).Block(1.1f, 1f, 1.1f, ice, 0.1f));
+        at.At(0f, -0.1f, 0f).Row(2, new(1.2f, 0f, 0.2f), (block, i) =>
+            block.Turn(0f, i * 20f, 0f).Block(1.1f, 1f, 1.1f, ice, 0.1f));
         at.At(0f, 0.9f, 0f).Turn(0f, 35f, 0f).Block(1f, 0.9f, 1f, ice, 0.1f);
     }
 
@@ -81,18 +85,21 @@ public static class Ornaments
     public static void Gumdrops(MeshBuilder at)
     {
         uint[] flavours = [0xFFC531, 0x3FD6B4, 0xFF6FA8];
-        at.Ring(3, 0.75f, (drop, i) => drop.Dome(0.55f, 0.8f + i * 0.12f, Paint.Gradient(flavours[i], flavours[i]).Lighter(0.1f), 9));
+        at.Ring(3, 0.75f, (drop, i) =>
+            drop.Dome(0.55f, 0.8f + i * 0.12f, Paint.Of(flavours[i]).Lighter(0.1f), 9));
     }
 
     /// <summary>A paper lantern of radius 1, centred on its place.</summary>
     public static void Lantern(MeshBuilder at) =>
-        at.Ellipsoid(1f, 0.9f, 1f, Paint.Gradient(0xFF5A2E, 0xFFC84D).Glowing(), 6).At(0f, 0.7f, 0f).Cone(0.5f, 0.7f, Masonry.Iron, 4);
+        at.Ellipsoid(1f, 0.9f, 1f, Paint.Gradient(0xFF5A2E, 0xFFC84D).Glowing(), 6).At(0f, 0.7f, 0f)
+            .Cone(0.5f, 0.7f, Masonry.Iron, 4);
 
     public static void LanternGate(MeshBuilder at)
     {
         at.Mirror(side => side.At(1.3f, -0.2f, 0f).Lathe([(0.22f, 0f), (0.18f, 3.3f)], Red, 6));
         at.At(0f, 2.5f, 0f).Box(3.3f, 0.24f, 0.22f, Red);
-        at.At(0f, 3.05f, 0f).Extrude([(-1.8f, 0f), (1.8f, 0f), (2.2f, 0.5f), (1f, 0.3f), (-1f, 0.3f), (-2.2f, 0.5f)], 0.5f, Masonry.Iron);
+        at.At(0f, 3.05f, 0f).Extrude(
+            [(-1.8f, 0f), (1.8f, 0f), (2.2f, 0.5f), (1f, 0.3f), (-1f, 0.3f), (-2.2f, 0.5f)], 0.5f, Masonry.Iron);
         at.At(0f, 1.95f, 0f).Row(2, new(1.1f, 0f, 0f), lantern => Lantern(lantern.Scale(0.36f)));
     }
 
@@ -120,7 +127,8 @@ public static class Ornaments
     {
         at.Lathe([(0.42f, -0.1f), (0.56f, 0.55f), (0.44f, 1.15f)], Masonry.Timber.Lighter(0.1f), 8)
             .Lathe([(0.57f, 0.48f), (0.57f, 0.62f)], Masonry.Iron, 8).At(0f, 1.15f, 0f).Dome(0.46f, 0.16f, Masonry.Snow, 8);
-        at.At(1.1f, -0.1f, 0.3f).Turn(0f, 25f, 0f).Block(0.9f, 0.95f, 0.9f, 0xD9A05F).At(0f, 0.98f, 0f).Box(0.86f, 0.14f, 0.86f, Masonry.Snow);
+        at.At(1.1f, -0.1f, 0.3f).Turn(0f, 25f, 0f).Block(0.9f, 0.95f, 0.9f, 0xD9A05F).At(0f, 0.98f, 0f)
+            .Box(0.86f, 0.14f, 0.86f, Masonry.Snow);
     }
 
     public static void Crystal(MeshBuilder at, float radius, float height, Paint paint) =>
@@ -138,7 +146,8 @@ public static class Ornaments
 
     public static void FallenStar(MeshBuilder at)
     {
-        at.Lathe([(1.6f, -0.1f), (1.1f, 0.3f), (0.7f, 0.08f)], Masonry.Snow, 9).Lathe([(0.75f, 0.1f), (0f, 0.1f)], Masonry.Lamplight, 9);
+        at.Lathe([(1.6f, -0.1f), (1.1f, 0.3f), (0.7f, 0.08f)], Masonry.Snow, 9)
+            .Lathe([(0.75f, 0.1f), (0f, 0.1f)], Masonry.Lamplight, 9);
         Star(at.At(0f, 0.85f, 0f).Turn(-15f, 0f, 20f));
     }
 
@@ -147,6 +156,7 @@ public static class Ornaments
         MeshBuilder oval = at.Scale(1.25f, 1f, 1f);
         oval.Lathe([(3.3f, -0.15f), (2.9f, 0.22f), (2.5f, 0.04f)], Masonry.Snow, 14);
         oval.Lathe([(2.6f, 0.06f), (0f, 0.08f)], Paint.Gradient(0x4FB4F0, 0xA8ECFF).Glowing(0.25f), 14);
-        at.At(0f, 0.1f, 0f).Turn(0f, 35f, 0f).Row(2, new(0.6f, 0f, 0.3f), (glint, i) => glint.Box(0.14f, 0.01f, 2f - i, 0xFFFFFF));
+        at.At(0f, 0.1f, 0f).Turn(0f, 35f, 0f)
+            .Row(2, new(0.6f, 0f, 0.3f), (glint, i) => glint.Box(0.14f, 0.01f, 2f - i, 0xFFFFFF));
     }
 }

@@ -26,7 +26,7 @@ public static class Skies
         for (int i = 0; i < Count; i++)
         {
             float size = chance.Between(5f, 8.5f);
-            Facing(sky, Spread * (2f * i / Count - 1f), -18f - i * 41 % 100)
+            Facing(sky, Spread * ((2f * i + 0.9f) / Count - 1f), -18f - i * 41 % 100)
                 .Scale(i % 2 == 0 ? size : -size, size * 0.85f, size).Plate(outline, vapour);
         }
     }
@@ -38,7 +38,8 @@ public static class Skies
         {
             float size = chance.Between(0.6f, 1.3f);
             Facing(sky, chance.Between(-Spread, Spread), chance.Between(-130f, 50f))
-                .Plate(Outlines.Star(4, size * size * 1.4f, size * 0.36f), Color.Hex(0xFFF6D0).WithAlpha(chance.Between(0.5f, 1f)));
+                .Plate(
+                    Outlines.Star(4, size * size * 1.4f, size * 0.36f), Color.Hex(0xFFF6D0).WithAlpha(chance.Between(0.5f, 1f)));
         }
     }
 
