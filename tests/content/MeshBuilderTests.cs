@@ -11,7 +11,7 @@ public class MeshBuilderTests
         ["box"] = (at => at.Box(1f, 2f, 3f, Color.White), 6f),
         ["bevelled box"] = (at => at.Box(1f, 2f, 3f, Color.White, 0.05f), 5.97f),
         ["sphere"] = (at => at.Sphere(1f, Color.White, 48), 4f / 3f * MathF.PI),
-        ["faceted cone"] = (at => at.Cone(1f, 3f, Paint.Of(0xFFFFFF).Flat(), 48), MathF.PI),
+        ["faceted cone"] = (at => at.Cone(1f, 3f, Content.Paint.Of(0xFFFFFF).Flat(), 48), MathF.PI),
         ["concave outline"] = (at => at.Extrude(ClockwiseL, 2f, Color.White, 0.02f), 6f),
         ["rod"] = (at => at.Rod(Vector3.Zero, new(0f, 3f, 4f), 1f, Color.White, 48), 5f * MathF.PI),
         ["torus"] = (at => at.Torus(2f, 0.5f, Color.White, 48, 48), MathF.PI * MathF.PI),

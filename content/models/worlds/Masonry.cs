@@ -128,10 +128,8 @@ public sealed record Masonry(Paint Wall, Paint Trim, Paint Roof, Paint Banner)
         void Slab(float lift, float thickness, float length, Paint paint)
         {
             float reach = eave - lift, low = drop + lift * 1.95f, high = ridge + lift;
-            at.Extrude(
-                [(-reach, low), (0f, high), (reach, low), (reach, low + thickness), (0f, high + thickness), (-reach, low + thickness)],
-                length,
-                paint);
+            (float X, float Y)[] under = [(-reach, low), (0f, high), (reach, low)];
+            at.Extrude([.. under, .. under.Reverse().Select(point => (point.X, point.Y + thickness))], length, paint);
         }
     }
 }

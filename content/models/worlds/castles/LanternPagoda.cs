@@ -44,6 +44,7 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
         square.Lathe([(corner, 0f), (corner * 0.7f, 0.16f), (corner * 0.5f, 0.36f)], Style.Roof.Flat(), 4);
         square.Lathe([(corner * 0.62f, 0.27f), (corner * 0.4f, 0.5f), (0f, 0.66f)], Masonry.Snow.Flat(), 4);
         square.Ring(4, 0f, hip => hip.Tube(
-            [new(0f, 0.32f, corner * 0.58f), new(0f, 0.06f, corner * 0.92f), new(0f, 0.3f, corner + 0.2f)], 0.09f, Masonry.Gold, 3, 0.03f));
+            [new(0f, 0.32f, corner * 0.58f), new(0f, 0.06f, corner * 0.92f), new(0f, 0.3f, corner + 0.2f)],
+            0.09f, Masonry.Gold, sides: 3, endRadius: 0.03f));
     }
 }
