@@ -18,7 +18,8 @@ public static class MachineMotions
 
     public static Pose Win(float t) => Pushing
         .Move(Joint.Rig, 0, 0.6f * Hops(t, 2), 0).Turn(Joint.Rig, -8 * Hops(t, 2), 0, 7 * Wave(t))
-        .Stretch(Joint.Rig, 0.92f + 0.13f * Hops(t, 2)).Move(Joint.Head, 0, 0.1f * Hops(t, 2), 0).Turn(Joint.Head, -14, 0, 12 * Wave(t));
+        .Stretch(Joint.Rig, 0.92f + 0.13f * Hops(t, 2)).Move(Joint.Head, 0, 0.1f * Hops(t, 2), 0)
+        .Turn(Joint.Head, -14, 0, 12 * Wave(t));
 
     public static Pose Lose(float t) => Pushing
         .Stretch(Joint.Rig, 0.92f).Turn(Joint.Rig, 3, 0, 7).Turn(Joint.Head, 10, 24 * Wave(t), 0).Sad();
@@ -47,7 +48,9 @@ public static class MachineMotions
             .Turn(Joint.Gear, -34 * lift, 0, 0).Spill(t - 0.06f, new(0f, 0.7f, 1f));
     }
 
-    /// <summary>Every lump rides up to the next one's place while the top one drops off, so the end looks like the start.</summary>
+    /// <summary>
+    /// Every lump rides up to the next one's place while the top one drops off, so the end looks like the start.
+    /// </summary>
     public static Pose Convey(float t)
     {
         float fall = Ramp(t, 0.3f, 1f);

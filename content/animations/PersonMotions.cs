@@ -8,13 +8,13 @@ public static class PersonMotions
     static readonly Pose EmptyHanded = Pose.Rest.Size(Joint.Load, 0f);
 
     /// <summary>The tool is held out to the side, where neither the head nor the body hides it.</summary>
-    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.9f, -0.25f, 0.35f), new(8, 0, -30));
+    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.9f, -0.25f, 0.35f), new(14, 0, -28));
 
     /// <summary>For portraits: a wave, with the tool shown off.</summary>
     public static readonly Pose Greeting = EmptyHanded
         .Reach(new(-0.9f, 0.35f, 0.3f), new(0.9f, -0.25f, 0.35f), new(0, 0, -8)).Turn(Joint.Head, -4, 0, 5);
 
-    public static readonly Pose Juggling = Greeting.Size(Joint.Load, 1.35f).Move(Joint.Load, 1.3f, 1.6f, 0.45f);
+    public static readonly Pose Juggling = Greeting.Size(Joint.Load, 1.1f).Move(Joint.Load, -1.2f, 1.95f, 0.35f);
 
     static readonly Pose Cheering = EmptyHanded.Reach(new(-0.85f, 0.6f, 0.2f), new(0.85f, 0.6f, 0.2f), new(0, 0, -34));
 
@@ -24,8 +24,8 @@ public static class PersonMotions
         .Move(Joint.RightFoot, 0.1f, 0.22f, 0.62f).Turn(Joint.RightFoot, -70, 20, 0);
 
     public static Pose Idle(float t) => Ready
-        .Stretch(Joint.Rig, 1f + 0.018f * Wave(t, 2)).Turn(Joint.Body, 0, 5 * Wave(t), 0)
-        .Turn(Joint.Head, -4, 16 * Wave(t), 3 * Wave(t)).Turn(Joint.RightArm, 0, 0, 3 * Wave(t, 2)).Eyes(Blink(t));
+        .Stretch(Joint.Rig, 1f + 0.018f * Wave(t, 2)).Turn(Joint.Body, 0, 9 * Wave(t), 0)
+        .Turn(Joint.Head, -6, 34 * Wave(t), 3 * Wave(t)).Turn(Joint.RightArm, 0, 0, 3 * Wave(t, 2)).Eyes(Blink(t));
 
     /// <summary>A one-armed swing that suits anything from a spoon to a wardrobe.</summary>
     public static Pose Dig(float t)
@@ -38,7 +38,8 @@ public static class PersonMotions
         Pose scoop = strike.Turn(Joint.Body, 6, -16, 0).Move(Joint.Rig, 0, 0, 0.1f).Eyes(0.4f);
         Pose toss = Cheering.Turn(Joint.Body, -12, -10, 0).Turn(Joint.Head, -8, 8, 0)
             .Move(Joint.Rig, 0, 0.35f, 0.1f).Stretch(Joint.Rig, 1.07f);
-        return Through(t, (0f, Ready), (0.15f, windUp), (0.28f, strike), (0.46f, scoop), (0.66f, toss), (0.86f, Landed), (1f, Ready))
+        return Through(
+            t, (0f, Ready), (0.15f, windUp), (0.28f, strike), (0.46f, scoop), (0.66f, toss), (0.86f, Landed), (1f, Ready))
             .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.5f, 2.3f), new(0f, 1.8f, 4.4f), 2.4f);
     }
 
@@ -54,16 +55,17 @@ public static class PersonMotions
             .Turn(Joint.Body, 14, 20, 0).Stretch(Joint.Rig, 0.87f).Eyes(0.4f);
         Pose heave = EmptyHanded.Reach(new(-0.1f, 0.2f, 0.9f), new(0.6f, 0.3f, 0.75f), new(36, 0, -14))
             .Turn(Joint.Body, -16, -8, 0).Move(Joint.Rig, 0, 0.25f, 0.1f).Stretch(Joint.Rig, 1.08f);
-        return Through(t, (0f, Ready), (0.16f, drawBack), (0.28f, stab), (0.47f, lever), (0.66f, heave), (0.88f, Landed), (1f, Ready))
+        return Through(
+            t, (0f, Ready), (0.16f, drawBack), (0.28f, stab), (0.47f, lever), (0.66f, heave), (0.88f, Landed), (1f, Ready))
             .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.6f, 2.3f), new(0f, 1.8f, 4.6f), 2.4f);
     }
 
-    /// <summary>Gathers a snowball with both mittens and lobs it.</summary>
+    /// <summary>Scrapes a snowball together and lobs it.</summary>
     public static Pose Snowball(float t)
     {
-        Pose spread = EmptyHanded.Reach(new(-0.6f, 0.1f, 0.8f), new(0.6f, 0.1f, 0.8f))
+        Pose spread = EmptyHanded.Reach(new(-0.6f, 0.1f, 0.8f), new(0.6f, 0.1f, 0.8f), new(70, 0, 0))
             .Turn(Joint.Body, 48, 0, 0).Turn(Joint.Head, -22, 0, 0).Stretch(Joint.Rig, 0.9f);
-        Pose packed = spread.Reach(new(0.15f, 0.1f, 1f), new(-0.15f, 0.1f, 1f));
+        Pose packed = spread.Reach(new(0.15f, 0.1f, 1f), new(-0.15f, 0.1f, 1f), new(60, -30, 0));
         Pose lob = Cheering.Turn(Joint.Body, -14, 0, 0).Move(Joint.Rig, 0, 0.45f, 0).Stretch(Joint.Rig, 1.08f);
         return Through(t, (0f, Ready), (0.22f, spread), (0.42f, packed), (0.64f, lob), (0.86f, Landed), (1f, Ready))
             .Throw(Ramp(t, 0.42f, 1f), new(0f, 0.4f, 1.2f), new(0f, 1.2f, 4.2f), 2.6f);
@@ -87,13 +89,16 @@ public static class PersonMotions
     }
 
     public static Pose Lose(float t) =>
-        Slumped.Turn(Joint.Body, 12, 0, 0).Turn(Joint.Head, 2, 22 * Wave(t), 0).Stretch(Joint.Body, 1f - 0.03f * Hops(t, 4)).Sad();
+        Slumped.Turn(Joint.Body, 12, 0, 0).Turn(Joint.Head, 2, 22 * Wave(t), 0).Stretch(Joint.Body, 1f - 0.03f * Hops(t, 4))
+            .Sad();
 
     public static Pose Sleep(float t) =>
-        Slumped.Turn(Joint.Body, -8, 0, 0).Turn(Joint.Head, 4 + 6 * Wave(t), 0, 16).Stretch(Joint.Body, 1f + 0.035f * Wave(t)).Asleep();
+        Slumped.Turn(Joint.Body, -8, 0, 0).Turn(Joint.Head, 4 + 6 * Wave(t), 0, 16).Stretch(Joint.Body, 1f + 0.035f * Wave(t))
+            .Asleep();
 
     static Pose Landed => Ready.Stretch(Joint.Rig, 0.93f);
 
     static Pose Lunge(Pose pose) => pose
-        .Move(Joint.Rig, 0, 0, 0.2f).Move(Joint.LeftFoot, 0, 0, 0.25f).Move(Joint.RightFoot, 0, 0, -0.25f).Turn(Joint.Head, -12, 0, 0);
+        .Move(Joint.Rig, 0, 0, 0.2f).Move(Joint.LeftFoot, 0, 0, 0.25f).Move(Joint.RightFoot, 0, 0, -0.25f)
+        .Turn(Joint.Head, -12, 0, 0);
 }

@@ -27,7 +27,8 @@ static class ConveyorModel
         body.At(0.68f, 0.95f, 0.25f).Box(0.62f, 0.7f, 0.45f, livery.Trim, 0.08f).At(0, 0.33f, 0.05f).Beacon();
         body.At(0.68f, 0.88f, -1.1f).Grille(0.5f);
 
-        MeshBuilder belt = body.At(FirstLump + 1.55f * LumpStep).Turn(-Slope, 0, 0).At(0, -0.38f, 0).Box(0.85f, 0.26f, 3.3f, Rubber, 0.1f);
+        MeshBuilder belt = body.At(FirstLump + 1.55f * LumpStep).Turn(-Slope, 0, 0).At(0, -0.38f, 0)
+            .Box(0.85f, 0.26f, 3.3f, Rubber, 0.1f);
         belt.At(0, 0.13f, 0).Row(7, new(0, 0, 0.45f), slat => slat.Box(0.8f, 0.05f, 0.09f, Iron));
         belt.Mirror(side => side.At(0.47f, 0.02f, 0).Box(0.12f, 0.4f, 3.3f, livery.Main, 0.05f));
         belt.At(0, 0, 1.55f).Turn(0, 90, 0).Disc(0.27f, 1.14f, livery.Trim, 8);

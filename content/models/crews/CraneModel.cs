@@ -15,7 +15,8 @@ static class CraneModel
         .Add(Joint.Gear, Joint.Body, BoomTip, hook =>
         {
             hook.Rod(default, new(0, -CableLength, 0), 0.04f, Ink, 4);
-            hook.At(0, -CableLength, 0).Sphere(0.18f, livery.Great ? Gold : Red, 6).At(0, -0.3f, 0).Arc(0.17f, 0.06f, 90, 380, Iron, 5, 4);
+            hook.At(0, -CableLength, 0).Sphere(0.18f, livery.Great ? Gold : Red, 6).At(0, -0.3f, 0)
+                .Arc(0.17f, 0.06f, 90, 380, Iron, 5, 4);
         })
         .Add(Joint.Load, Joint.Gear, new(0f, -CableLength - 0.85f, 0f), load =>
             load.Turn(0, 20, 0).Box(0.95f, 0.8f, 0.85f, Glass, 0.1f).At(0, 0.36f, 0).Box(1f, 0.18f, 0.9f, Snow, 0.08f));

@@ -39,7 +39,8 @@ public sealed record CrewDesign(
         PersonModel.Digging(
             new Look(Gold, Red, Headwear.FestiveCap, Red) { Hair = White, Beard = true },
             MeshBuilder.Make(YardTools.CandyShovel)),
-        PersonMotions.ShovelDig, OnFoot: true, new(0.5f, 0.2f, 2.3f), 0.28f, Size: 1.25f, Radius: 1.3f, Length: 2.6f, Height: 4.2f);
+        PersonMotions.ShovelDig, OnFoot: true,
+        SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 1.25f, Radius: 1.3f, Length: 2.6f, Height: 4.2f);
 
     public Func<float, Pose> Idle => OnFoot ? PersonMotions.Idle : MachineMotions.Idle;
 
@@ -54,21 +55,29 @@ public sealed record CrewDesign(
         CrewDesign design = plain switch
         {
             TypeCrew.Handyman => new(
-                Handyman(livery), PersonMotions.Snowball, true, new(0f, 0.2f, 1.3f), 0.3f, 0.78f, 0.9f, 1.8f, 2.4f),
+                Handyman(livery), PersonMotions.Snowball, OnFoot: true,
+                SnowSpot: new(0f, 0.2f, 1.3f), SnowMoment: 0.3f, Size: 0.78f, Radius: 0.9f, Length: 1.8f, Height: 2.4f),
             TypeCrew.Shovelman => new(
-                Shovelman(livery), PersonMotions.ShovelDig, true, new(0.5f, 0.2f, 2.3f), 0.28f, 0.82f, 1f, 2f, 2.5f),
+                Shovelman(livery), PersonMotions.ShovelDig, OnFoot: true,
+                SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 0.82f, Radius: 1f, Length: 2f, Height: 2.5f),
             TypeCrew.Cartman => new(
-                Cartman(livery), MachineMotions.Cart, false, new(0f, 0.3f, 2.9f), 0.6f, 0.84f, 1f, 3.2f, 2.6f),
+                Cartman(livery), MachineMotions.Cart, OnFoot: false,
+                SnowSpot: new(0f, 0.3f, 2.9f), SnowMoment: 0.6f, Size: 0.84f, Radius: 1f, Length: 3.2f, Height: 2.6f),
             TypeCrew.Minibulldozer => new(
-                DozerModel.Mini(livery), MachineMotions.Doze, false, new(0f, 0.3f, 2.4f), 0.45f, 1f, 1.15f, 3f, 2.9f),
+                DozerModel.Mini(livery), MachineMotions.Doze, OnFoot: false,
+                SnowSpot: new(0f, 0.3f, 2.4f), SnowMoment: 0.45f, Size: 1f, Radius: 1.15f, Length: 3f, Height: 2.9f),
             TypeCrew.Conveyor => new(
-                ConveyorModel.Make(livery), MachineMotions.Convey, false, new(-0.4f, 0.4f, 2.3f), 0.85f, 1f, 1.3f, 3.6f, 2.9f),
+                ConveyorModel.Make(livery), MachineMotions.Convey, OnFoot: false,
+                SnowSpot: new(-0.4f, 0.4f, 2.3f), SnowMoment: 0.85f, Size: 1f, Radius: 1.3f, Length: 3.6f, Height: 2.9f),
             TypeCrew.Bulldozer => new(
-                DozerModel.Heavy(livery), MachineMotions.Doze, false, new(0f, 0.3f, 2.8f), 0.45f, 1f, 1.45f, 3.9f, 3.4f),
+                DozerModel.Heavy(livery), MachineMotions.Doze, OnFoot: false,
+                SnowSpot: new(0f, 0.3f, 2.8f), SnowMoment: 0.45f, Size: 1f, Radius: 1.45f, Length: 3.9f, Height: 3.4f),
             TypeCrew.Truck => new(
-                TruckModel.Make(livery), MachineMotions.Dump, false, new(0f, 0.3f, -1.9f), 0.6f, 1.04f, 1.45f, 3.9f, 3.6f),
+                TruckModel.Make(livery), MachineMotions.Dump, OnFoot: false,
+                SnowSpot: new(0f, 0.3f, -1.9f), SnowMoment: 0.6f, Size: 1.04f, Radius: 1.45f, Length: 3.9f, Height: 3.6f),
             _ => new(
-                CraneModel.Make(livery), MachineMotions.Hoist, false, new(-1.3f, 0.3f, 1.2f), 0.72f, 1.06f, 1.48f, 3.6f, 4.6f),
+                CraneModel.Make(livery), MachineMotions.Hoist, OnFoot: false,
+                SnowSpot: new(-1.3f, 0.3f, 1.2f), SnowMoment: 0.72f, Size: 1.06f, Radius: 1.48f, Length: 3.6f, Height: 4.6f),
         };
         float growth = great ? GreatGrowth : 1f;
         return design with
@@ -89,10 +98,12 @@ public sealed record CrewDesign(
         return new Livery(main, great, worker with { Skin = Skins[level / 2 % Skins.Length] });
     }
 
-    static Puppet Handyman(Livery livery) => PersonModel.Digging(livery.Worker);
+    static Puppet Handyman(Livery livery) =>
+        PersonModel.Digging(livery.Worker, MeshBuilder.Make(model => YardTools.Trowel(model, livery.Trim)));
 
     static Puppet Shovelman(Livery livery) =>
-        PersonModel.Digging(livery.Worker, MeshBuilder.Make(model => YardTools.Spade(model.Scale(0.9f), livery.Trim, livery.Main)));
+        PersonModel.Digging(
+            livery.Worker, MeshBuilder.Make(model => YardTools.Spade(model.Scale(0.9f), livery.Trim, livery.Main)));
 
     /// <summary>The barrow tips about its axle.</summary>
     static Puppet Cartman(Livery livery) => PersonModel.Standing(livery.Worker, new(0f, 0f, -1.1f))

@@ -43,7 +43,8 @@ static class DozerModel
     static Puppet WithBlade(this Puppet puppet, Livery livery, float width, float height, Vector3 pivot, float reach) => puppet
         .Add(Joint.Gear, Joint.Body, pivot, model =>
         {
-            (float, float)[] curve = [(0, 0), (0.42f, 0), (0.18f, 0.25f), (0.12f, 0.6f), (0.3f, 0.95f), (0.18f, 1f), (-0.04f, 0.6f)];
+            (float, float)[] curve =
+                [(0, 0), (0.42f, 0), (0.18f, 0.25f), (0.12f, 0.6f), (0.3f, 0.95f), (0.18f, 1f), (-0.04f, 0.6f)];
             MeshBuilder blade = model.At(0, 0.04f - pivot.Y, reach);
             blade.Turn(0, -90, 0).Scale(height, height, 1).Extrude(curve, width, livery.Trim);
             blade.Mirror(side => side.At(width / 2f, 0, 0.2f * height).Block(0.1f, height, 0.5f * height, livery.Main));

@@ -10,14 +10,16 @@ static class MachineParts
 
     /// <summary>A machine's body, with a driver whose neck is at <paramref name="neck"/>.</summary>
     public static Puppet Driven(this Puppet puppet, Livery livery, Vector3 neck, Action<MeshBuilder> body) => puppet
-        .Add(Joint.Body, Joint.Rig, Vector3.Zero, model => PersonModel.Driver(model.Group(body).At(neck).Scale(DriverSize), livery.Worker))
+        .Add(Joint.Body, Joint.Rig, Vector3.Zero, model =>
+        PersonModel.Driver(model.Group(body).At(neck).Scale(DriverSize), livery.Worker))
         .WithHead(livery.Worker, neck, DriverSize);
 
     /// <summary>A pair of caterpillar tracks, <paramref name="width"/> across their outer faces.</summary>
     public static void Tracks(this MeshBuilder model, float width, float length, float height, Paint hubs)
     {
         float radius = height / 2f, reach = length / 2f - radius, belt = height * 0.7f;
-        (float, float)[] outline = [.. Outlines.Arc(radius, -90, 90, 4, x: reach), .. Outlines.Arc(radius, 90, 270, 4, x: -reach)];
+        (float, float)[] outline =
+            [.. Outlines.Arc(radius, -90, 90, 4, x: reach), .. Outlines.Arc(radius, 90, 270, 4, x: -reach)];
         model.Mirror(side =>
         {
             MeshBuilder track = side.At((width - belt) / 2f, radius, 0).Turn(0, 90, 0).Extrude(outline, belt, Rubber);

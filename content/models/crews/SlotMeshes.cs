@@ -32,7 +32,8 @@ public static class SlotMeshes
     {
         const int Sides = 20;
         const float Inner = PadRadius - 0.24f;
-        model.Lathe([(PadRadius, -PadDepth), (PadRadius, 0.02f), (PadRadius - 0.08f, 0.1f), (Inner + 0.06f, 0.1f), (Inner, 0)], rim, Sides);
+        model.Lathe([(PadRadius, -PadDepth), (PadRadius, 0.02f), (PadRadius - 0.08f, 0.1f), (Inner + 0.06f, 0.1f), (Inner, 0)],
+            rim, Sides);
         model.Lathe([(Inner, 0), (0, 0)], floor, Sides);
     }
 }

@@ -63,7 +63,8 @@ static class Hats
     static void TopHat(MeshBuilder brow, Look look)
     {
         MeshBuilder hat = brow.Turn(0, 0, 7).At(0, 0.12f, 0).Cylinder(0.88f, 0.08f, look.HatPaint, 14);
-        hat.Lathe([(0.56f, 0.08f), (0.57f, 0.3f)], look.Trim, 14).Lathe([(0.55f, 0.3f), (0.62f, 0.82f), (0, 0.82f)], look.HatPaint, 14);
+        hat.Lathe([(0.56f, 0.08f), (0.57f, 0.3f)], look.Trim, 14)
+            .Lathe([(0.55f, 0.3f), (0.62f, 0.82f), (0, 0.82f)], look.HatPaint, 14);
         hat.At(0.2f, 0.22f, 0.56f).Turn(0, 20, 0).Holly();
     }
 
@@ -71,7 +72,8 @@ static class Hats
     {
         Cuff(brow, Cream);
         brow.At(0, 0.16f, 0).Dome(0.71f, 0.52f, look.HatPaint, 14);
-        brow.Mirror(side => side.At(0.48f, 0.64f, 0).Ellipsoid(0.25f, 0.25f, 0.14f, look.HatPaint, 8).Disc(0.13f, 0.28f, Cream, 8));
+        brow.Mirror(
+            side => side.At(0.48f, 0.64f, 0).Ellipsoid(0.25f, 0.25f, 0.14f, look.HatPaint, 8).Disc(0.13f, 0.28f, Cream, 8));
     }
 
     static void HardHat(MeshBuilder brow, Look look)

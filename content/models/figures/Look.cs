@@ -15,7 +15,7 @@ public sealed record Look(Paint Coat, Paint Trim, Headwear Hat, Paint HatPaint)
     public static readonly IReadOnlyList<Look> Rivals =
     [
         new(Red, Cream, Headwear.HornedHelmet, Silver) { Hair = Orange, Beard = true },
-        new(Purple, Teal, Headwear.Earmuffs, Pink) { Skin = DarkSkin, Hair = 0x35243A },
+        new(Purple, Teal, Headwear.Earmuffs, Pink) { Skin = DarkSkin, Hair = 0x5E3554 },
         new(Green, Orange, Headwear.TrapperHat, DarkWood) { Skin = TanSkin },
         new(Rubber, Red, Headwear.TopHat, Rubber) { Hair = Steel, Beard = true },
         new(Pink, Purple, Headwear.BearHood, Wood) { Skin = TanSkin, Hair = Yellow },

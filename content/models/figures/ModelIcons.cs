@@ -51,5 +51,6 @@ public static class ModelIcons
     static Sprite CrewIcon(TypeCrew crew, Vector3 view, Func<Pose> pose) =>
         Portrait(crew.ToString(), view, root => CrewDesign.Of(crew).Puppet.Build(root, pose()));
 
-    static Sprite Portrait(string name, Vector3 view, Action<Node> build) => new(name, new ModelPicture(build, view), new Vector2(Size));
+    static Sprite Portrait(string name, Vector3 view, Action<Node> build) =>
+        new(name, new ModelPicture(build, view), new Vector2(Size));
 }

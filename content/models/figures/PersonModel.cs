@@ -3,7 +3,7 @@ using static WinterYard.Content.ToyColors;
 namespace WinterYard.Content;
 
 /// <summary>The big-headed person, three units tall, that every digger and worker is a variation of.</summary>
-static class PersonModel
+public static class PersonModel
 {
     const float ArmLength = 0.7f;
 
@@ -25,9 +25,11 @@ static class PersonModel
 
     static readonly Mesh SnowballMesh = MeshBuilder.Make(model =>
     {
-        model.Sphere(0.36f, Snow, 8);
-        model.At(0.3f, -0.3f, -0.35f).Sphere(0.16f, Snow, 5);
-        model.At(-0.25f, -0.45f, -0.25f).Sphere(0.12f, Snow, 5);
+        // Bluer than the snow that it flies over.
+        Paint packed = Paint.Gradient(0x8FBCFF, White);
+        model.Sphere(0.4f, packed, 8);
+        model.At(0.3f, -0.3f, -0.35f).Sphere(0.16f, packed, 5);
+        model.At(-0.25f, -0.45f, -0.25f).Sphere(0.12f, packed, 5);
     });
 
     /// <summary>A person who digs and throws snow, with <paramref name="tool"/> fixed in the hand if one is given.</summary>

@@ -3,6 +3,9 @@ namespace WinterYard.Content;
 /// <summary>A jointed model: rigid meshes hung from one another, shared by every figure that is built from it.</summary>
 public sealed class Puppet
 {
+    static readonly Material[] Solid = [Material.Solid];
+    static readonly Material[] Shadowless = [new() { CastsShadow = false }];
+
     readonly List<Bone> bones;
 
     /// <param name="chassis">The part that moves only when the whole figure does.</param>
@@ -34,10 +37,13 @@ public sealed class Puppet
             node.LocalScale = bone.ScaleIn(pose);
             if (bone.Mesh is not null)
             {
-                node.Add(new MeshRenderer(bone.Mesh));
+                node.Add(new MeshRenderer(bone.Mesh) { Materials = CastsShadow(bone.Joint) ? Solid : Shadowless });
             }
         }
     }
+
+    /// <summary>A part that casts a shadow is drawn twice, which the small ones are not worth.</summary>
+    static bool CastsShadow(Joint joint) => joint is Joint.Rig or Joint.Body or Joint.Head or Joint.Hand or Joint.Gear;
 
     /// <summary>One joint as it was modelled. <paramref name="Path"/> leads to its node from the figure's root.</summary>
     public sealed record Bone(Joint Joint, string Path, Vector3 Position, Mesh? Mesh, float Size)

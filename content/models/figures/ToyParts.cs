@@ -6,7 +6,8 @@ namespace WinterYard.Content;
 static class ToyParts
 {
     /// <summary>A coin-like part centred on this place, its faces towards +z and -z.</summary>
-    public static MeshBuilder Disc(this MeshBuilder at, float radius, float depth, Paint paint, int sides = 10, float bevel = 0f) =>
+    public static MeshBuilder Disc(
+        this MeshBuilder at, float radius, float depth, Paint paint, int sides = 10, float bevel = 0f) =>
         at.Group(here => here.Turn(90, 0, 0).At(0, -depth / 2f, 0).Cylinder(radius, depth, paint, sides, bevel));
 
     public static MeshBuilder StarBadge(this MeshBuilder at, float radius, float depth, Paint paint) =>

@@ -8,14 +8,16 @@ static class FestiveTools
     public static void ChristmasStar(MeshBuilder model)
     {
         model.At(0, -0.25f, 0).Cone(0.16f, 0.95f, Red, 8, 0.07f);
-        model.At(0, 1.1f, 0).Extrude(Outlines.Star(5, 0.92f, 0.46f), 0.34f, Gold.Flat(), 0.15f).Ellipsoid(0.17f, 0.17f, 0.24f, Red, 8);
+        model.At(0, 1.1f, 0).Extrude(Outlines.Star(5, 0.92f, 0.46f), 0.34f, Gold.Flat(), 0.15f)
+            .Ellipsoid(0.17f, 0.17f, 0.24f, Red, 8);
         model.At(0, 0.42f, 0).MirrorZ(face => face.At(0, 0, 0.1f).Scale(1.2f).Holly());
     }
 
     public static void Bell(MeshBuilder model)
     {
         MeshBuilder bell = model.At(0, 0.32f, 0);
-        bell.Lathe([(0, 0.3f), (0.62f, 0), (0.76f, 0), (0.76f, 0.1f), (0.56f, 0.3f), (0.46f, 0.8f), (0.32f, 1.08f), (0, 1.18f)], Gold, 14);
+        bell.Lathe([(0, 0.3f), (0.62f, 0), (0.76f, 0), (0.76f, 0.1f), (0.56f, 0.3f), (0.46f, 0.8f), (0.32f, 1.08f), (0, 1.18f)],
+            Gold, 14);
         bell.At(0, 0.32f, 0).Torus(0.55f, 0.04f, Orange, 14, 4);
         model.At(0, 0.2f, 0).Sphere(0.2f, DarkWood, 8);
         bell.At(0, 1.24f, 0).Sphere(0.15f, Wine, 6).Mirror(side =>
@@ -41,7 +43,8 @@ static class FestiveTools
         {
             MeshBuilder flank = half.At(0, 0, 0.38f).Extrude(side, 0.1f, Red, 0.03f);
             flank.At(0.42f, 0.6f, 0.05f).StarBadge(0.17f, 0.04f, Gold);
-            flank.Tube([new(0.9f, 0, 0), new(-0.75f, 0, 0), new(-1.05f, 0.14f, 0), new(-1.12f, 0.4f, 0), new(-0.98f, 0.5f, 0)], 0.07f, Gold, 5);
+            flank.Tube([new(0.9f, 0, 0), new(-0.75f, 0, 0), new(-1.05f, 0.14f, 0), new(-1.12f, 0.4f, 0), new(-0.98f, 0.5f, 0)],
+                0.07f, Gold, 5);
             flank.At(0, 0.17f, 0).Row(2, new(0.8f, 0, 0), strut => strut.Box(0.09f, 0.32f, 0.09f, Gold));
         });
     }

@@ -15,7 +15,8 @@ static class FurnitureTools
         {
             MeshBuilder cover = face.At(0, 0, 0.2f).Box(1.2f, 1.5f, 0.09f, Purple, 0.03f);
             cover.At(-0.03f, 0.2f, 0.04f).StarBadge(0.32f, 0.04f, Gold);
-            cover.At(-0.03f, -0.38f, 0.04f).Row(2, new(0, 0.17f, 0), (title, i) => title.Box(0.45f + 0.25f * i, 0.08f, 0.03f, Gold));
+            cover.At(-0.03f, -0.38f, 0.04f)
+                .Row(2, new(0, 0.17f, 0), (title, i) => title.Box(0.45f + 0.25f * i, 0.08f, 0.03f, Gold));
         });
     }
 
@@ -48,7 +49,8 @@ static class FurnitureTools
         picture.Box(1.4f, 1.1f, 0.06f, Paint.Gradient(Ice, Blue).Glowing(0.4f));
         picture.Extrude([(-0.68f, -0.5f), (0.5f, -0.5f), (-0.18f, 0.36f)], 0.08f, Purple);
         picture.Extrude([(-0.33f, 0.1f), (-0.16f, 0.04f), (0.03f, 0.1f), (-0.18f, 0.36f)], 0.1f, White);
-        picture.Extrude([(-0.68f, -0.52f), (0.68f, -0.52f), (0.68f, -0.1f), (0.3f, -0.12f), (-0.2f, -0.34f), (-0.68f, -0.28f)], 0.11f, Green);
+        picture.Extrude(
+            [(-0.68f, -0.52f), (0.68f, -0.52f), (0.68f, -0.1f), (0.3f, -0.12f), (-0.2f, -0.34f), (-0.68f, -0.28f)], 0.11f, Green);
         picture.At(0.38f, 0.25f, 0).Disc(0.15f, 0.09f, Lamp);
         picture.Row(2, new(0, 1.22f, 0), edge => edge.Row(2, new(1.52f, 0, 0), corner => corner.Sphere(0.18f, Gold, 6)));
     }

@@ -29,7 +29,8 @@ static class GadgetTools
 
     public static void Guitar(MeshBuilder model)
     {
-        model.At(0, -0.3f, 0).Box(0.3f, 0.4f, 0.14f, Wood, 0.05f).Row(3, new(0, 0.12f, 0), peg => peg.Box(0.46f, 0.06f, 0.06f, Cream));
+        model.At(0, -0.3f, 0).Box(0.3f, 0.4f, 0.14f, Wood, 0.05f)
+            .Row(3, new(0, 0.12f, 0), peg => peg.Box(0.46f, 0.06f, 0.06f, Cream));
         model.At(0, 0.45f, 0.06f).Box(0.19f, 1.2f, 0.24f, Leather);
         model.At(0, 1.15f, 0).Disc(0.44f, 0.3f, Orange, 14, 0.05f).Disc(0.37f, 0.32f, Yellow, 14);
         model.At(0, 1.7f, 0).Disc(0.6f, 0.3f, Orange, 16, 0.05f).Disc(0.52f, 0.32f, Yellow, 16);

@@ -52,7 +52,8 @@ static class KitchenTools
     {
         MeshBuilder oven = model.At(-0.45f, 0.68f, 0).Box(1.7f, 1.05f, 0.9f, Teal, 0.1f);
         oven.At(0, 0, 0.43f).Box(1.56f, 0.9f, 0.08f, Cream, 0.03f);
-        MeshBuilder door = oven.At(0.22f, 0, 0.48f).Box(0.98f, 0.72f, 0.04f, Ink).Box(0.84f, 0.58f, 0.06f, Paint.Of(Yellow).Glowing());
+        MeshBuilder door = oven.At(0.22f, 0, 0.48f).Box(0.98f, 0.72f, 0.04f, Ink)
+            .Box(0.84f, 0.58f, 0.06f, Paint.Of(Yellow).Glowing());
         door.At(0, -0.18f, 0.03f).Box(0.6f, 0.05f, 0.03f, White).Scale(1, 1, 0.2f).Dome(0.22f, 0.26f, DarkWood, 8);
         oven.At(-0.34f, 0, 0.53f).Box(0.07f, 0.64f, 0.1f, Iron, 0.03f);
         oven.At(-0.59f, 0.26f, 0.48f).Box(0.28f, 0.16f, 0.04f, Paint.Of(Green).Glowing());

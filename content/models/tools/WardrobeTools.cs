@@ -41,7 +41,8 @@ static class WardrobeTools
     public static void Shield(MeshBuilder model)
     {
         (float, float)[] outline =
-            ToyParts.Symmetric((0, -0.95f), (0.42f, -0.66f), (0.7f, -0.2f), (0.78f, 0.3f), (0.78f, 0.72f), (0.36f, 0.76f), (0, 0.92f));
+            ToyParts.Symmetric(
+                (0, -0.95f), (0.42f, -0.66f), (0.7f, -0.2f), (0.78f, 0.3f), (0.78f, 0.72f), (0.36f, 0.76f), (0, 0.92f));
         MeshBuilder shield = model.At(0, 0.9f, 0).Extrude(outline, 0.2f, Silver, 0.06f);
         shield.Scale(0.82f, 0.83f, 1).Extrude(outline, 0.27f, Blue, 0.03f);
         shield.At(0, -0.02f, 0).Box(0.24f, 1.34f, 0.3f, Gold).At(0, 0.18f, 0).Box(1.24f, 0.24f, 0.3f, Gold);

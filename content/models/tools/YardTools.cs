@@ -26,6 +26,13 @@ static class YardTools
         head.At(0, -0.2f, 0).Cone(0.13f, 0.75f, grip, 8, 0.05f);
     }
 
+    /// <summary>The handymen's own.</summary>
+    public static void Trowel(MeshBuilder model, Paint blade)
+    {
+        model.Rod(new(0, -0.35f, 0), new(0, 0.45f, 0), 0.1f, Wood);
+        model.At(0, 0.38f, 0).Extrude(ToyParts.Symmetric((0.12f, 0), (0.36f, 0.16f), (0, 0.95f)), 0.1f, blade, 0.04f);
+    }
+
     public static void BigShovel(MeshBuilder model)
     {
         Shaft(model, 1.3f, Rubber);
@@ -33,7 +40,8 @@ static class YardTools
         scoop.At(0, 0.6f, 0).Box(1.58f, 0.17f, 0.13f, Silver);
         scoop.At(0, -0.55f, 0.1f).Box(1.55f, 0.12f, 0.32f, Orange, 0.04f);
         scoop.Row(3, new(0.38f, 0, 0), rib => rib.Box(0.09f, 0.85f, 0.18f, 0xE0601A));
-        scoop.Mirror(side => side.At(0.74f, 0, 0).Turn(0, -90, 0).Extrude([(0, -0.58f), (0.3f, -0.58f), (0, 0.55f)], 0.09f, Orange));
+        scoop.Mirror(
+            side => side.At(0.74f, 0, 0).Turn(0, -90, 0).Extrude([(0, -0.58f), (0.3f, -0.58f), (0, 0.55f)], 0.09f, Orange));
         model.At(0, 0.9f, 0).Cylinder(0.14f, 0.3f, Rubber, 8);
     }
 
@@ -47,7 +55,8 @@ static class YardTools
         blade.At(0, 0.52f, 0).StarBadge(0.34f, 0.18f, Red);
     }
 
-    public static void Barrow(MeshBuilder model) => Wheelbarrow(model.At(0.35f, -0.3f, 0).Turn(12, 0, 0).Turn(0, -90, 0), Green, Yellow);
+    public static void Barrow(MeshBuilder model) =>
+        Wheelbarrow(model.At(0.35f, -0.3f, 0).Turn(12, 0, 0).Turn(0, -90, 0), Green, Yellow);
 
     /// <summary>Stands on y = 0 with its handles at z = 0 and its wheel ahead; the cartmen push it too.</summary>
     public static void Wheelbarrow(MeshBuilder model, Paint tub, Paint trim)
@@ -66,19 +75,25 @@ static class YardTools
 
     public static void Snowboard(MeshBuilder model)
     {
-        (float, float)[] outline = [.. Outlines.Arc(0.42f, -15, 195, 7, y: 0.85f), (-0.33f, 0), .. Outlines.Arc(0.42f, 165, 375, 7, y: -0.85f), (0.33f, 0)];
+        (float, float)[] outline =
+        [
+            .. Outlines.Arc(0.42f, -15, 195, 7, y: 0.85f), (-0.33f, 0),
+            .. Outlines.Arc(0.42f, 165, 375, 7, y: -0.85f), (0.33f, 0),
+        ];
         MeshBuilder board = model.At(0, 1.1f, 0).Extrude(outline, 0.1f, Navy);
         board.Scale(0.86f, 0.955f, 1).Extrude(outline, 0.13f, Paint.Gradient(Pink, Yellow));
         board.Row(2, new(0, 1.8f, 0), tip => tip.StarBadge(0.22f, 0.15f, White));
         board.Row(2, new(0, 0.72f, 0), binding => binding.At(0, 0, 0.07f).Box(0.52f, 0.27f, 0.1f, Ink, 0.04f)
             .Turn(90, 0, 0).Arc(0.19f, 0.07f, 0, 180, Teal, 4, 4));
-        board.At(0, 0, -0.06f).Extrude([(0.15f, 0.55f), (-0.2f, -0.08f), (0, -0.05f), (-0.15f, -0.55f), (0.2f, 0.1f), (0, 0.07f)], 0.04f, Navy);
+        board.At(0, 0, -0.06f)
+            .Extrude([(0.15f, 0.55f), (-0.2f, -0.08f), (0, -0.05f), (-0.15f, -0.55f), (0.2f, 0.1f), (0, 0.07f)], 0.04f, Navy);
     }
 
     public static void Wheel(MeshBuilder model)
     {
         MeshBuilder wheel = model.At(0, 0.92f, 0).Turn(90, 0, 0);
-        wheel.Lathe([(0.58f, -0.16f), (0.76f, -0.22f), (0.88f, -0.14f), (0.88f, 0.14f), (0.76f, 0.22f), (0.58f, 0.16f)], Rubber, 16);
+        wheel.Lathe(
+            [(0.58f, -0.16f), (0.76f, -0.22f), (0.88f, -0.14f), (0.88f, 0.14f), (0.76f, 0.22f), (0.58f, 0.16f)], Rubber, 16);
         wheel.Ring(14, 0.87f, tread => tread.Box(0.2f, 0.34f, 0.1f, Rubber));
         wheel.Torus(0.56f, 0.13f, Silver, 16, 4);
         wheel.Ring(6, 0.32f, spoke => spoke.Box(0.12f, 0.14f, 0.42f, Silver));
