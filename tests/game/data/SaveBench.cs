@@ -28,8 +28,9 @@ sealed class SaveBench : IDisposable
 
     public List<(LogLevel Level, string Text)> Lines { get; } = [];
     public GameTables Tables { get; private set; } = null!;
-    public UserData Player { get; private set; } = null!;
+    public GameData Data { get; private set; } = null!;
 
+    public UserData Player => Data.userData!;
     public List<NewWorldDetailData> Worlds => Tables.ObjectData.newWorldDatas;
     public Mission[] Missions => Tables.MissionData.Missions;
     public string Folder => folder.Path;
@@ -51,22 +52,9 @@ sealed class SaveBench : IDisposable
     {
         Lines.Clear();
         Tables = GameTables.Load(PlainArt);
-        var player = SaveSystem.LoadData();
-        if (player != null)
-        {
-            Tables.ObjectData.LoadData(ref player);
-            Tables.MissionData.LoadData(player.MissionDataToSaves);
-            SaveRepair.Run(player, Tables.ObjectData, Tables.MissionData);
-        }
-        else
-        {
-            player = UserData.FreshNewPlayer();
-            Tables.ObjectData.InitData(ref player);
-            Tables.MissionData.InitData(ref player.MissionDataToSaves);
-        }
-
-        player.Seasion++;
-        Player = player;
+        Data = Scenes.NewRoot("Game").Add<GameData>();
+        var (database, missions) = (Tables.ObjectData, Tables.MissionData);
+        Data.OnInit(ref database, ref missions);
     }
 
     public void StartOn(string saveText)
@@ -79,10 +67,7 @@ sealed class SaveBench : IDisposable
     /// <summary>Saves, and answers what the file then holds.</summary>
     public JsonObject Save()
     {
-        var player = Player;
-        Tables.ObjectData.SaveData(ref player);
-        Tables.MissionData.SaveData(ref player.MissionDataToSaves);
-        SaveSystem.SavePlayer(player);
+        Data.SaveData(Tables.ObjectData, Tables.MissionData);
         return JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
     }
 

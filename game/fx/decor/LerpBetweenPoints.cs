@@ -1,0 +1,4 @@
+namespace WinterYard;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class LerpBetweenPoints : Component;

@@ -1,0 +1,33 @@
+namespace WinterYard;
+
+/// <summary>The puff of snow of one dig.</summary>
+public sealed class DigSnowEffect : Effect
+{
+    public float timeAlive = 1f;
+
+    readonly ReturnTimer timer;
+
+    public DigSnowEffect() => timer = new ReturnTimer(this);
+
+    /// <summary>A routine that shows a puff at an anchor, once the dig has got that far.</summary>
+    public static IEnumerator<Wait> ShowAfter(Wait delay, Node? anchor)
+    {
+        yield return delay;
+        if (anchor.Exists)
+        {
+            ((DigSnowEffect)Pool.Instance.Effect(TypeEffect.DigSnow)).Node.Position = anchor.Position;
+        }
+    }
+
+    public override void PrepareToUse()
+    {
+        base.PrepareToUse();
+        timer.Restart(timeAlive);
+    }
+
+    public override void OnLoadScene()
+    {
+        timer.Stop();
+        base.OnLoadScene();
+    }
+}

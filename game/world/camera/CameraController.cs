@@ -1,0 +1,97 @@
+namespace WinterYard;
+
+/// <summary>The camera rig: it backs away and looks up as the castle grows, and moves aside for the crew panel.</summary>
+public sealed class CameraController : Component
+{
+    const float MoveSeconds = 0.14f;
+    const float SteepestTilt = 35f;
+    const float FlattestTilt = 31f;
+    const float HeightOfFlattestTilt = 100f;
+    const float CastleShareOfView = 0.6666667f;
+    const float SmoothingFrames = 20f;
+    const float PunchDegrees = 1f;
+    const float PunchOutSeconds = 0.15f;
+    const float PunchInSeconds = 0.25f;
+
+    public required Camera camera;
+
+    /// <summary>The rig's local pose for the crew panel. A scene without that panel has none.</summary>
+    public Node? mergeCrewTransform;
+
+    /// <summary>Only its length counts.</summary>
+    public Vector3 offset;
+
+    public Node? target;
+
+    /// <summary>Of the castle that is followed, in feet.</summary>
+    public float Height = Constants.minHeight;
+
+    Vector3 smoothDampVelocity;
+    Tween TLocalRotate;
+    Tween TZoomOut;
+    Tween TZoomIn;
+    float offsetMagnitude;
+    Vector3 offsetDirection;
+
+    protected override void WhenEnabled()
+    {
+        GameEvents.OnSetupFollowCastle += SetupFollowCastle;
+        GameEvents.OnPlayerCastleChangeSize += OnCastleChangeSize;
+        GameEvents.OnRotateEarth += ZoomOutIn;
+        GameEvents.OnChangeGameMode += OnChangeGameMode;
+    }
+
+    protected override void BeforeFirstFrame() => offsetMagnitude = offset.Length();
+
+    protected override void AfterFrame()
+    {
+        if (GameManager.Instance.gameMode is not (GameMode.Playing or GameMode.Battle) || !camera.Exists || !target.Exists)
+        {
+            return;
+        }
+
+        offsetDirection = (Node.Position - target.Position).Direction * offsetMagnitude;
+        float halfView = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
+        float pullBack = Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
+        Vector3 desired = target.Position + offsetDirection - camera.Node.Forward * pullBack;
+        camera.Node.Position =
+            Vectors.Damp(camera.Node.Position, desired, ref smoothDampVelocity, Clock.FrameTime * SmoothingFrames, Clock.FrameTime);
+    }
+
+    protected override void WhenDisabled()
+    {
+        GameEvents.OnSetupFollowCastle -= SetupFollowCastle;
+        GameEvents.OnPlayerCastleChangeSize -= OnCastleChangeSize;
+        GameEvents.OnRotateEarth -= ZoomOutIn;
+        GameEvents.OnChangeGameMode -= OnChangeGameMode;
+        TLocalRotate.Kill();
+        TZoomOut.Kill();
+        TZoomIn.Kill();
+    }
+
+    /// <summary>The degrees by which the rig looks down at a castle of this height.</summary>
+    public static float CaculationAngle(float height) =>
+        float.Lerp(SteepestTilt, FlattestTilt, Math.Clamp(HeightLaw.Progress(height, HeightOfFlattestTilt), 0f, 1f));
+
+    public void SetupFollowCastle(Node castle) => target = castle;
+
+    public void OnCastleChangeSize(Node castle, float height)
+    {
+        (target, Height) = (castle, height);
+        TLocalRotate.Kill();
+        TLocalRotate = Node.TweenLocalEuler(Node.LocalEuler with { X = CaculationAngle(height) }, MoveSeconds).WithEase(Ease.Linear);
+    }
+
+    public void ZoomOutIn() => TZoomOut = camera.TweenFieldOfView(camera.FieldOfView + PunchDegrees, PunchOutSeconds)
+        .OnComplete(() => TZoomIn = camera.TweenFieldOfView(camera.FieldOfView - PunchDegrees, PunchInSeconds));
+
+    public void OnChangeGameMode(GameMode mode)
+    {
+        if (mode == GameMode.MergeCrew && mergeCrewTransform is not null)
+        {
+            Node.TweenLocalPosition(mergeCrewTransform.LocalPosition, MoveSeconds);
+            Node.TweenLocalEuler(mergeCrewTransform.LocalEuler, MoveSeconds);
+            Node.Parent?.LocalRotation = Quaternion.Identity;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace WinterYard;
+
+public enum CrewOwner
+{
+    Player,
+    NotPlayer,
+}

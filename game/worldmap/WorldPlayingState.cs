@@ -1,0 +1,8 @@
+namespace WorldmapHelper;
+
+/// <summary>Picks the picture of a card's Play button.</summary>
+public enum WorldPlayingState
+{
+    None,
+    Playing,
+}
