@@ -24,8 +24,8 @@ sealed class FiguresShots : IShots
     {
         Icons(album, "tool-icons", columns: 5, [.. Tools.Select(ModelIcons.Tool)]);
         Icons(album, "crew-icons", columns: 4, [.. Crews.Select(ModelIcons.Crew), ModelIcons.Elite, ModelIcons.Digger]);
-        Stage(
-            album, "tools", columns: 4, cell: 4.6f, Tools.Select(tool => Person(Look.Player, tool, PersonMotions.Ready, Behind)));
+        Stage(album, "tools", columns: 4, cell: 4.6f,
+            Tools.Select(tool => Person(Look.Player, tool, PersonMotions.Ready, Behind)));
         Stage(album, "diggers", columns: 3, cell: 4.4f,
             from yaw in new[] { Front, Behind }
             from look in Looks
@@ -40,6 +40,21 @@ sealed class FiguresShots : IShots
             from design in Crews.Where(crew => (int)crew % 2 == 0).Select(CrewDesign.Of)
             from moment in KeyMoments
             select Crew(design, design.Work(moment), Side));
+        Stage(album, "work-slots", columns: 2, cell: 5.2f,
+        [
+            spot => SlotTemplates.Open.Create(spot),
+            spot => SlotTemplates.Locked.Create(spot),
+            spot => CrewTemplates.Of(TypeCrew.Shovelman).Create(spot).model.Lazy(),
+            spot => CrewTemplates.Of(TypeCrew.GreatTruck).Create(spot).model.Lazy(),
+            spot => ShowCountdown(CrewTemplates.Of(TypeCrew.GreatCartman).Create(spot)),
+            spot => ShowCountdown(CrewTemplates.Of(TypeCrew.Crane).Create(spot)),
+        ]);
+    }
+
+    static void ShowCountdown(Crew crew)
+    {
+        crew.timeBox.Active = true;
+        crew.txtTime.Text = $"{crew.timeSpecial:0}";
     }
 
     static IEnumerable<Action<Node>> StandingCrews(float yaw) =>
@@ -63,6 +78,7 @@ sealed class FiguresShots : IShots
     {
         const float Pitch = 32f;
         const float Distance = 100f;
+        const float SecondsToSettle = 2.5f;
         Action<Node>[][] rows = [.. figures.Chunk(columns)];
         float height = (columns + 0.6f) * cell * Canvas.ScreenSize.Y / Canvas.ScreenSize.X;
         float rowDepth = height / (rows.Length + 0.4f) / MathF.Sin(float.DegreesToRadians(Pitch));
@@ -93,6 +109,7 @@ sealed class FiguresShots : IShots
                 }
             }
         });
+        run.Wait(SecondsToSettle);
         album.Take(name);
     }
 

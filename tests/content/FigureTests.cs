@@ -32,6 +32,33 @@ public class FigureTests
     public void A_tool_looks_like_what_its_name_says_without_its_number() => Assert.All(
         Enum.GetValues<TypeTool>(), tool => Assert.Equal(tool.ToString().TrimEnd([.. "23456"]), ModelIcons.Tool(tool).Name));
 
+    [Fact]
+    public void Every_crew_digs_what_its_card_says_and_works_for_as_long_as_it_is_paid()
+    {
+        using var run = HeadlessRun.Start(_ => { });
+        Assert.All(Crews, type =>
+        {
+            Crew crew = CrewTemplates.Of(type).BuildDormant().Get<Crew>()!;
+            CrewDetails card = CrewTable.Row(type).Card(ModelIcons.Crew(type));
+            Assert.Equal((card.SnowPerSecond, card.TimeBooster), (crew.power, crew.timeSpecial));
+            Assert.InRange(crew.Radius, 0.9f, 1.7f);
+
+            Animator animator = crew.model.animator;
+            animator.Node.SetParent(null);
+            foreach (string trigger in new[] { "Lazy", "BattleWin", "BattleLose", "Idle", "Action" })
+            {
+                animator.SetTrigger(trigger);
+                run.Step();
+                Assert.Equal(trigger, animator.CurrentClip.Name);
+            }
+
+            Assert.Equal(crew.timeAnimation, animator.CurrentClip.Seconds);
+            run.Wait(crew.timeAnimation);
+            Assert.Equal("Idle", animator.CurrentClip.Name);
+            animator.Node.DestroyNow();
+        });
+    }
+
     [Theory]
     [InlineData("Dig")]
     [InlineData("ShovelDig")]

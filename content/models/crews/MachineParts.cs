@@ -11,7 +11,7 @@ static class MachineParts
     /// <summary>A machine's body, with a driver whose neck is at <paramref name="neck"/>.</summary>
     public static Puppet Driven(this Puppet puppet, Livery livery, Vector3 neck, Action<MeshBuilder> body) => puppet
         .Add(Joint.Body, Joint.Rig, Vector3.Zero, model =>
-        PersonModel.Driver(model.Group(body).At(neck).Scale(DriverSize), livery.Worker))
+            PersonModel.Driver(model.Group(body).At(neck).Scale(DriverSize), livery.Worker))
         .WithHead(livery.Worker, neck, DriverSize);
 
     /// <summary>A pair of caterpillar tracks, <paramref name="width"/> across their outer faces.</summary>

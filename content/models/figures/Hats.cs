@@ -72,8 +72,8 @@ static class Hats
     {
         Cuff(brow, Cream);
         brow.At(0, 0.16f, 0).Dome(0.71f, 0.52f, look.HatPaint, 14);
-        brow.Mirror(
-            side => side.At(0.48f, 0.64f, 0).Ellipsoid(0.25f, 0.25f, 0.14f, look.HatPaint, 8).Disc(0.13f, 0.28f, Cream, 8));
+        brow.Mirror(side =>
+            side.At(0.48f, 0.64f, 0).Ellipsoid(0.25f, 0.25f, 0.14f, look.HatPaint, 8).Disc(0.13f, 0.28f, Cream, 8));
     }
 
     static void HardHat(MeshBuilder brow, Look look)

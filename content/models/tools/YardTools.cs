@@ -40,8 +40,8 @@ static class YardTools
         scoop.At(0, 0.6f, 0).Box(1.58f, 0.17f, 0.13f, Silver);
         scoop.At(0, -0.55f, 0.1f).Box(1.55f, 0.12f, 0.32f, Orange, 0.04f);
         scoop.Row(3, new(0.38f, 0, 0), rib => rib.Box(0.09f, 0.85f, 0.18f, 0xE0601A));
-        scoop.Mirror(
-            side => side.At(0.74f, 0, 0).Turn(0, -90, 0).Extrude([(0, -0.58f), (0.3f, -0.58f), (0, 0.55f)], 0.09f, Orange));
+        scoop.Mirror(side =>
+            side.At(0.74f, 0, 0).Turn(0, -90, 0).Extrude([(0, -0.58f), (0.3f, -0.58f), (0, 0.55f)], 0.09f, Orange));
         model.At(0, 0.9f, 0).Cylinder(0.14f, 0.3f, Rubber, 8);
     }
 
