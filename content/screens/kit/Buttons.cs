@@ -49,11 +49,19 @@ public static class Buttons
     }
 
     public static Button CloseButton(this Node parent, Action? onClick = null) =>
-        parent.RoundButton(Sprites.Close, ButtonStyle.Battle, onClick, size: CloseSize);
+        parent.RoundButton(Sprites.Close, ButtonStyle.Battle, onClick, size: CloseSize)
+            .Sounding(SoundOnButtonClick.TypeButton.HidePopup);
 
     /// <summary>Any sprite as a button, such as a card. It does not turn grey.</summary>
     public static Button PictureButton(this Node parent, Sprite sprite, float width, float height, Action? onClick = null) =>
         Build(parent, Path.GetFileName(sprite.Name), sprite, null, width, height, onClick).button;
+
+    /// <summary>Replaces the plain click with another sound.</summary>
+    public static Button Sounding(this Button button, SoundOnButtonClick.TypeButton sound)
+    {
+        button.Node.Get<SoundOnButtonClick>()!.typeButton = sound;
+        return button;
+    }
 
     /// <summary>The button's own picture, and the parent for further content.</summary>
     public static Image Face(this Button button) => Look(button).face;
@@ -71,6 +79,7 @@ public static class Buttons
     {
         Node node = parent.Box($"{name} button", width, height);
         Button button = node.Add(new Button());
+        button.Clicked.Bind(node.Add(new SoundOnButtonClick()).OnButtonClick);
         if (onClick is not null)
         {
             button.Clicked.Bind(onClick);
