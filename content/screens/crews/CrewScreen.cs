@@ -1,0 +1,87 @@
+namespace WinterYard.Content;
+
+/// <summary>The crew panel: the barracks on a tray in the lower half, which leaves the upper half to the work slots.</summary>
+public static class CrewScreen
+{
+    const int Columns = 5;
+    const int Rows = 3;
+    const float CellSize = 180f;
+    const float CellGap = 12f;
+    const float TrayWidth = 1032f;
+    const float TrayHeight = 880f;
+    const float TrayBottom = 142f;
+    const float TrayPadding = 42f;
+    const float DragPixels = 6f;
+
+    /// <summary>As large as a cell, so that a press anywhere in the cell picks its crew up.</summary>
+    public static readonly Template<UICrew> IconTemplate = new("Crew icon", node =>
+    {
+        node.Sized(CellSize, CellSize).Add(new HitArea()).Solid();
+        node.Card(CellSize - 18f, CellSize - 18f, Sprites.CardBlue);
+        Image icon = node.Icon(null, 150f).At(0f, 16f);
+        Label level = node.Text("", 36f, CellSize - 36f).At(Anchor.Bottom, 0f, 40f);
+        return node.Add(new UICrew { icon = icon, rectTransform = node.Rect, txtLevel = level });
+    });
+
+    public static UIPanelCrew Add(Node canvas) => canvas.Screen<UIPanelCrew>(SortingOrder.Panel, (root, panel) =>
+    {
+        Header(root, panel);
+
+        Node tray = root.Panel(TrayWidth, TrayHeight).Dock(Anchor.Bottom, 0f, TrayBottom).Named("Tray");
+        Hints(tray);
+        panel.uISlotCrews = Cells(tray);
+        Actions(tray, panel);
+
+        panel.container = root.Sheet("Carried").Rect;
+        panel.graphicRaycaster = root.GetOrAdd<UiRaycaster>();
+        panel.minDistanceMove = DragPixels;
+        panel.ModelSlotCrewLayer = new LayerMask(1 << SlotTemplates.Layer);
+        panel.CrewLayer = LayerMask.Of(Constants.LayerCrew);
+    });
+
+    static void Header(Node root, UIPanelCrew panel)
+    {
+        panel.txtCash = root.Pill(Sprites.Coin, width: 280f).Dock(Anchor.TopLeft, gapY: 44f);
+        root.Ribbon("CREWS", 440f, height: 136f).At(Anchor.Top, 0f, -82f);
+        root.CloseButton(panel.Close).Dock(Anchor.TopRight).Named("Close");
+        panel.txtSnowPerSecond = root.Pill(Sprites.Snowflake, "", 600f, 68f).At(Anchor.Top, 0f, -196f);
+    }
+
+    static void Hints(Node tray)
+    {
+        Node row = tray.Row(spacing: 36f).At(Anchor.Top, 0f, -68f).Named("Hints");
+        Hint(row, Sprites.Merge, "Drag two equal crews together to merge");
+        Hint(row, Sprites.WorkSlot, "Drag a crew onto a pad to put it to work");
+    }
+
+    static void Hint(Node row, Sprite icon, string text)
+    {
+        Node hint = row.Row(spacing: 12f);
+        hint.Icon(icon, 76f);
+        hint.InkText(text, 32f, 360f).Lines(2).Aligned(TextAlign.Left);
+    }
+
+    static UISlotCrew[] Cells(Node tray)
+    {
+        Node grid = tray.Grid(Columns, CellGap).At(Anchor.Top, 0f, -402f).Named("Barracks");
+        return [.. Enumerable.Range(0, Columns * Rows).Select(i => Cell(grid, i))];
+    }
+
+    static UISlotCrew Cell(Node grid, int index)
+    {
+        Image frame = grid.Picture(Sprites.CrewCell, CellSize, CellSize).Solid().Named($"Cell {index}");
+        return frame.Node.Add(new UISlotCrew { frame = frame, Index = index });
+    }
+
+    static void Actions(Node tray, UIPanelCrew panel)
+    {
+        Sprite recruit = ModelIcons.Crew(TypeCrew.Handyman);
+        Button hire = tray.Button("HIRE", ButtonStyle.Confirm, icon: recruit, width: 564f)
+            .Dock(Anchor.BottomLeft, TrayPadding, TrayPadding);
+        hire.Caption().Stretch(new Edges(120f, 18f, 290f, 0f));
+        panel.txtPrice = hire.Face().Node.PricePill(250f).At(Anchor.Right, -152f, 8f);
+        panel.btnBuyCrew = hire;
+        panel.btnBattle = tray.Button("BATTLE", ButtonStyle.Battle, icon: Sprites.Battle, width: 372f)
+            .Dock(Anchor.BottomRight, TrayPadding, TrayPadding);
+    }
+}
