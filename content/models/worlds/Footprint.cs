@@ -32,6 +32,22 @@ public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAn
     /// <summary>How far the mound may reach towards the digger at that depth, in the model's own units.</summary>
     public float Reach(float progress) => (-DiggerSpot(progress).X - Elbowroom) / (1f + progress);
 
+    /// <summary>The rise at which a part of the model first shows above the ground, erring on the early side.</summary>
+    public float RiseThatShows(Mesh part)
+    {
+        const float Margin = 0.3f;
+        for (int i = 0; i < Samples; i++)
+        {
+            float progress = (float)i / Samples, rise = Rise(progress);
+            if (part.Vertices.Any(corner => Planet.Altitude(corner.Position * (1f + progress) + Vector3.UnitY * rise) > -Margin))
+            {
+                return i == 0 ? 0f : Rise((i - 1f) / Samples);
+            }
+        }
+
+        return Rise(1f);
+    }
+
     /// <summary>The reach that is safe for a part at this depth, from the moment it comes out of the ground.</summary>
     public float ReachAt(float depth)
     {

@@ -21,33 +21,40 @@ sealed class Mound(CastleDesign design, Footprint footprint)
 
     Masonry Style => design.Style;
 
-    public void AddTo(MeshBuilder model)
+    /// <summary>The terraces from the top down.</summary>
+    public IEnumerable<Action<MeshBuilder>> Terraces()
     {
         List<Rim> rims = Rims();
-        for (int i = 0; i < rims.Count - 1; i++)
+        return Enumerable.Range(0, rims.Count - 1).Select<int, Action<MeshBuilder>>(tier =>
+            model => Terrace(model, rims[tier], rims[tier + 1], tier, isLowest: tier == rims.Count - 2));
+    }
+
+    void Terrace(MeshBuilder model, Rim rim, Rim below, int tier, bool isLowest)
+    {
+        // The terrace above covers the middle of this one.
+        const float Walkway = 2.4f;
+        MeshBuilder terrace = model.At(0f, -rim.Depth, -rim.SetBack);
+        (float edge, float inner) = (rim.Radius, tier == 0 ? 0f : rim.Radius - Walkway);
+        terrace.Lathe([(edge, -0.14f), (edge + 0.06f, -0.04f), (edge - 0.1f, 0f), (inner, 0f)], Color.White, Sides);
+        if (tier == 0)
         {
-            (Rim rim, Rim below) = (rims[i], rims[i + 1]);
-            MeshBuilder terrace = model.At(0f, -rim.Depth, -rim.SetBack);
-            terrace.Lathe(
-                [(rim.Radius, -0.14f), (rim.Radius + 0.06f, -0.04f), (rim.Radius - 0.1f, 0f), (0f, 0f)], Color.White, Sides);
-            if (i == 0)
-            {
-                Hillside(model, rim, below, wallHeight: 0.1f);
-            }
-            else if (i % 2 == 1 && below.Front - rim.Front < Ledge * 1.6f)
-            {
-                Rampart(terrace, rim, i);
-            }
-            else
-            {
-                Garden(terrace, rim, i);
-                Hillside(model, rim, below, wallHeight: 0.55f);
-            }
+            Hillside(model, rim, below, wallHeight: 0.1f);
+        }
+        else if (tier % 2 == 1 && below.Front - rim.Front < Ledge * 1.6f && !isLowest)
+        {
+            Rampart(terrace, rim, tier);
+        }
+        else
+        {
+            Garden(terrace, rim, tier);
+            Hillside(model, rim, below, wallHeight: 0.55f);
         }
 
-        // A skirt to spare, for castles that stand a little above the ground.
-        Rim foot = rims[^1];
-        model.At(0f, -foot.Depth, -foot.SetBack).Lathe([(foot.Radius, -2f), (foot.Radius - Ledge, 0f)], Slope.Bottom, Sides);
+        if (isLowest)
+        {
+            // The planet falls away under the foot of a finished castle.
+            model.At(0f, -below.Depth, 0f).Lathe([(below.Radius, -1f), (below.Radius - Ledge, 0f)], Slope.Bottom, Sides);
+        }
     }
 
     List<Rim> Rims()

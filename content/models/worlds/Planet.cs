@@ -12,6 +12,8 @@ public static class Planet
     /// <summary>The point of the surface under a point of the plane that touches the pole.</summary>
     public static Vector3 Surface(float x, float z) => Centre + UpAt(x, z) * Radius;
 
+    public static float Altitude(Vector3 point) => Vector3.Distance(point, Centre) - Radius;
+
     public static Vector3 UpAt(float x, float z) => Vector3.Normalize(new Vector3(x, Radius, z));
 
     /// <summary>A place on the surface, standing upright.</summary>

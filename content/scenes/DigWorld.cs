@@ -1,0 +1,116 @@
+namespace WinterYard.Content;
+
+/// <summary>
+/// The 3D side of the main scene: the planet, the player's yard on its pole, the rivals behind it, and the camera.
+/// </summary>
+public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[] Rivals)
+{
+    const float CameraDistance = 35f;
+
+    /// <summary>
+    /// The camera follows a point under the castle, which lifts the diggers of a small castle clear of the buttons.
+    /// </summary>
+    const float FocusDepth = 2.2f;
+
+    const int WorkSlots = 4;
+    
+    /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
+    const float DiggerYaw = 245f;
+
+    /// <summary>Rivals build smaller, so that the player's castle is the hero.</summary>
+    const float RivalCastleScale = 0.55f;
+
+    const float RivalReach = 0.68f;
+
+    static readonly Clearing[] RivalYards = [new(36f, 13.5f, 10f), new(38f, -14f, 10f), new(56f, 2f, 9f)];
+
+    public static DigWorld Add(Node root)
+    {
+        Node world = root.Child("Dig world");
+        world.AddScenery(AddCamera(world), Clearings, AddYard);
+        return new DigWorld(world.AddPlanet(), AddPlayer(world), [.. RivalYards.Select((yard, i) => AddRival(world, yard, i))]);
+    }
+
+    static Camera AddCamera(Node world)
+    {
+        Node pivot = world.Child("Planet pivot");
+        pivot.Add(new Rotater { rotateSpeed = 6f, offsetDistance = 22f });
+        CameraController rig = pivot.AddFollowCamera(CameraDistance);
+        rig.Node.Add(new PinchDetection());
+
+        // The work slots show above the crew panel, which covers the lower half of the screen.
+        rig.mergeCrewTransform = pivot.Child("Crew panel pose", new Vector3(-41f, 18.5f, 0f));
+        rig.mergeCrewTransform.LocalEuler = new Vector3(41f, 90f, 0f);
+        return rig.camera;
+    }
+
+    static Player AddPlayer(Node world)
+    {
+        Node node = world.Child("Player");
+        node.Tag = "Player";
+        Castle castle = node.AddCastle();
+        castle.rootTransform.LocalPosition = new Vector3(0f, -FocusDepth, 0f);
+        Digger digger = node.AddDigger(Look.Player, DiggerYaw);
+        SlotCrew[] slots = [.. Enumerable.Range(0, WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
+        return node.Add(new Player
+        {
+            ToolContainer = digger.Hand,
+            model = digger.Model,
+            _castle = castle,
+
+            // The least snow that does not sound like a castle falling down.
+            SnowMergeCrew = 1f,
+            offsetDistanceShowMergeCrew = 0.3f,
+            crewPositionCalculator = node.Add(new CrewPositionCalculator()),
+            slotCrews = slots,
+            eliteSlot = AddEliteSlot(slots[0].Node),
+        });
+    }
+
+    /// <summary>The elite crew works at the end of the row, beyond the outermost slot.</summary>
+    static EliteCrewSlot AddEliteSlot(Node outermostSlot)
+    {
+        Node node = outermostSlot.Child("Elite slot", new Vector3(2.2f, 0f, 2.4f));
+        return node.Add(new EliteCrewSlot { crew = node.AddEliteCrew(yaw: 150f), targetCheck = outermostSlot });
+    }
+
+    static Enemy AddRival(Node world, Clearing yard, int index)
+    {
+        Node node = world.Child($"Rival {index}", Planet.Surface(yard.X, yard.Z));
+        Castle castle = node.AddCastle();
+        castle.Node.LocalScale = new Vector3(RivalCastleScale);
+
+        // A digger stands on the ground under a point along the root's x axis: tipping the root brings it in to a smaller mound.
+        castle.rootTransform.LocalEuler = new Vector3(0f, 0f, -float.RadiansToDegrees(MathF.Acos(RivalReach)));
+        return node.Add(
+            new Enemy { model = node.AddDigger(Look.Rival(index), DiggerYaw, TypeTool.Shovel).Model, castle = castle });
+    }
+
+    static Clearing[] Clearings(int world) =>
+    [
+        new(0f, 0f, YardRadius(world)),
+        .. RivalYards,
+        .. RivalYards.Select(yard => new Clearing(yard.X - yard.Radius, yard.Z, yard.Radius * 0.6f)),
+    ];
+
+    static float YardRadius(int world) => 4f - Footprint.Of(world).DiggerSpot(1f).X;
+
+    /// <summary>Rings of props on the ground that the castle will need later.</summary>
+    static void AddYard(Node pole, int world)
+    {
+        const float Step = 3.5f, Berth = 3f;
+        Footprint footprint = Footprint.Of(world);
+        var countryside = new Countryside(WorldLooks.All[world], []);
+        for (float radius = footprint.MinDistance; radius < YardRadius(world) - 2f; radius += Step)
+        {
+            // The innermost ring leaves out the front, where the crews stand from the start.
+            bool isInnermost = radius == footprint.MinDistance;
+            Node ring = pole.Child("Yard ring");
+            ring.Add(new YardRing
+            {
+                renderer = ring.Add(new MeshRenderer(countryside.Ring(radius, fromDegrees: isInnermost ? 100f : 18f))),
+                buriedFrom = footprint.HeightAt(radius - Berth),
+            });
+        }
+    }
+}
