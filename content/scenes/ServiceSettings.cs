@@ -5,13 +5,15 @@ namespace WinterYard.Content;
 /// <summary>The settings of the outside services: keys, addresses, ad pacing and the remote values' defaults.</summary>
 public static class ServiceSettings
 {
-    public const string PrivacyPolicyAddress = "https://winteryard.example/privacy";
-    public const string StorePageAddress = "https://winteryard.example/store/com.mirkel.winteryard";
+    public const string PackageIdentifier = "com.mirkel.winteryard";
 
     /// <summary>The local mediation accepts any key that is not empty.</summary>
     public const string MediationSdkKey = "winter-yard-local";
 
     const int SecondsBetweenInterstitials = 120;
+
+    public static string PrivacyPolicyAddress => ShippedPage("privacy");
+    public static string StorePageAddress => ShippedPage(PackageIdentifier);
 
     public static Dictionary<AdsType, string> UnitIds(string platform) => new()
     {
@@ -47,6 +49,10 @@ public static class ServiceSettings
             Entry(RemoteConfigParamater.resum_ads, RemoteConfigType.BOOL, "false"),
         ],
     };
+
+    /// <summary>The build copies content/pages beside the executable.</summary>
+    static string ShippedPage(string name) =>
+        new Uri(Path.Combine(AppContext.BaseDirectory, "pages", $"{name}.html")).AbsoluteUri;
 
     static RemoteConfigEntry Entry(string key, RemoteConfigType type, string defaultValue) =>
         new() { key = key, type = type, defaultValue = defaultValue };
