@@ -5,21 +5,22 @@ public enum SortingOrder
 {
     MainScreen = 10,
 
-    /// <summary>The mission card and the tutorial's mask.</summary>
-    Mission = 20,
-
     /// <summary>The world map, the technology map and the battle screens.</summary>
     Screen = 30,
 
     /// <summary>What the player opens: upgrades, crews, settings, the daily reward.</summary>
     Panel = 40,
 
-    /// <summary>What the game opens, perhaps over a panel: rewards, offers, a new crew, a battle's result.</summary>
+    /// <summary>What comes up on a timer, whatever else is open.</summary>
+    Offer = 45,
+
+    /// <summary>What the game opens, perhaps over a panel: rewards, a new crew, a battle's result.</summary>
     Popup = 50,
 
     /// <summary>What opens over a popup.</summary>
     Prompt = 60,
 
+    Tutorial = 65,
     Effects = 70,
     NoInternet = 80,
     Loading = 90,

@@ -1,0 +1,156 @@
+using static WinterYard.SoundOnButtonClick;
+
+namespace WinterYard.Content;
+
+/// <summary>The main screen: counters along the top, buttons along the bottom and the right edge, the world between them.</summary>
+public static class MainScreen
+{
+    const float CounterY = -80f;
+    const float ButtonRowY = Metrics.BannerHeight + 102f;
+    const float ToolRowY = 462f;
+    const float DigBarY = 668f;
+    const float SideButtonSize = 128f;
+    const float OfferSeconds = 20f;
+    const float OfferFactor = 2.5f;
+
+    /// <summary>Lets the world map open on the world being played.</summary>
+    const int NoForcedWorld = -1;
+
+    /// <summary>Adds the screen with its mission card, tutorial and elite offer, and tells the screen root about them.</summary>
+    public static void Add(Node canvas, UIManager ui, SettingPanel settings) =>
+        ui.digSnowPanel = canvas.Screen<UIDigSnow>(SortingOrder.MainScreen, (root, screen) =>
+        {
+            UIMission mission = ui.uiMission = canvas.Sheet("Missions").Add<UIMission>();
+            screen.effectBooster = BoosterEffect(root).Hidden();
+            screen.animContainer = root.Box("Rising numbers").At(0f, -90f).Add<AnimContainer>();
+            Counters(root, screen, settings);
+            screen.techItemBoardContainerContent =
+                root.Column(16f, Anchor.TopLeft).Named("Items").Sized(260f, 480f).Dock(Anchor.TopLeft, gapY: 540f);
+            DigBar(root, screen);
+            screen.uiDiplayTime = AutoClickCountdown(root).Hidden();
+
+            Node buttons = screen.container = root.Sheet("Buttons");
+            Tools(buttons, screen, mission);
+            BottomButtons(buttons, screen, mission);
+            SideButtons(buttons, screen, mission, ui);
+
+            screen.castleProcess = CastleProgress.Add(root);
+            MissionCard.Add(root, mission);
+            Tutorial.Add(root, mission);
+            screen.uiEliteWorker = ElitePopup.Add(canvas);
+        }, startHidden: false);
+
+    static void Counters(Node root, UIDigSnow screen, SettingPanel settings)
+    {
+        screen.txtSnow = root.Pill(Sprites.Snowflake, width: 380f, height: 88f).At(Anchor.Top, -316f, CounterY).Named("Snow");
+        screen.txtCash = root.Pill(Sprites.Coin, width: 380f, height: 88f).At(Anchor.Top, 110f, CounterY).Named("Cash");
+        screen.cashIcon = screen.txtCash.Frame().Find("Icon")!;
+        screen.txtCastleName = root.Text("", 58f).At(Anchor.Top, 0f, -174f);
+        root.RoundButton(Sprites.Gear, ButtonStyle.Plain, settings.ShowUp, size: 116f).At(Anchor.TopRight, -92f, CounterY - 4f)
+            .Sounding(TypeButton.ShowPopup);
+    }
+
+    static void DigBar(Node root, UIDigSnow screen)
+    {
+        screen.digSnowProcess = root.Bar(Palette.Cash, 340f, 40f).At(Anchor.Bottom, 14f, DigBarY).Named("Dig bar");
+        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 76f).At(Anchor.Left, -10f, 4f);
+    }
+
+    static void Tools(Node buttons, UIDigSnow screen, UIMission mission)
+    {
+        const float Pitch = ToolCards.Width + Metrics.Margin;
+        screen.uiToolUsing = ToolCards.InUse(buttons).At(Anchor.Bottom, -1.5f * Pitch, ToolRowY);
+        UITool2Unlock forSale = ToolCards.ForSale(buttons).At(Anchor.Bottom, -0.5f * Pitch, ToolRowY);
+        screen.uiTool2Unlocks =
+        [
+            forSale,
+            ToolCards.Upcoming(buttons).At(Anchor.Bottom, 0.5f * Pitch, ToolRowY),
+            ToolCards.Secret(buttons).At(Anchor.Bottom, 1.5f * Pitch, ToolRowY),
+        ];
+        (mission.btnUnlockTool, mission.btnAds) = (forSale.btnUnlock!, forSale.btnAdsToUnlock!);
+    }
+
+    static void BottomButtons(Node buttons, UIDigSnow screen, UIMission mission)
+    {
+        mission.btnUpgrade = Round(Sprites.Upgrade, ButtonStyle.Plain, screen.Upgrade, "UPGRADE", -438f).Sounding(TypeButton.ShowPopup);
+        mission.btnCrew = Round(Sprites.Crew, ButtonStyle.Plain, screen.ShowCrew, "CREW", -270f).Sounding(TypeButton.ShowPopup);
+        mission.btnSell = SellButton(buttons, screen).At(Anchor.Bottom, 0f, ButtonRowY);
+        mission.btnBattle = Round(Sprites.Battle, ButtonStyle.Battle, screen.Battle, "BATTLE", 270f).Sounding(TypeButton.ShowPopup);
+        Button booster = mission.btnBooster = Round(Sprites.Booster, ButtonStyle.Tech, screen.Booster, "BOOST", 438f);
+
+        screen.btnSell = mission.btnSell.Node;
+        screen.upgradeBtnBadget = BadgeOn(mission.btnUpgrade);
+        screen.crewBadget = BadgeOn(mission.btnCrew);
+        screen.boostBtnBadget = BadgeOn(booster);
+        screen.uiBtnBooster = booster.Node.Add(new UIbtnBooster
+        {
+            btnBooster = booster,
+            imgButtonBooster = booster.Icon(),
+            txtCooldownTime = booster.Face().Node.Text("", 38f, 130f).At(0f, 8f).Hidden(),
+        });
+
+        Button Round(Sprite icon, ButtonStyle style, Action onClick, string caption, float x) =>
+            buttons.RoundButton(icon, style, onClick, caption, 148f).At(Anchor.Bottom, x, ButtonRowY);
+    }
+
+    static Button SellButton(Node buttons, UIDigSnow screen)
+    {
+        Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, 356f, 164f)
+            .Sounding(TypeButton.CollectCash);
+        sell.Caption().Sized(200f, 70f).At(56f, 36f).Size = 56f;
+        sell.Face().Node.Icon(Sprites.Coin, 44f).At(-18f, -24f);
+        sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.Text("0", 42f, 150f).At(84f, -22f).Tinted(Palette.Cash) });
+        return sell;
+    }
+
+    static void SideButtons(Node buttons, UIDigSnow screen, UIMission mission, UIManager ui)
+    {
+        Node side = buttons.Column(34f, Anchor.Top).Named("Side").Sized(SideButtonSize, 800f).Dock(Anchor.TopRight, 28f, 364f);
+        Round(Sprites.Calendar, ButtonStyle.Light, () => ui.dailyLoginPanel.ShowPanel(), "DAILY").Sounding(TypeButton.ShowPopup);
+        mission.btnMap = Round(Sprites.Map, ButtonStyle.Plain, () => screen.Map(NoForcedWorld), "MAP");
+        mission.btnTech = Round(Sprites.Technology, ButtonStyle.Tech, screen.OpenTechMap, "TECH");
+        screen.techBadget = BadgeOn(mission.btnTech);
+        Round(Sprites.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
+
+        Button offer = Round(Sprites.X2, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
+        Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 24f).At(0f, 2f);
+        timeLeft.Frame().SiblingIndex = 0;
+        screen.btnSellX2 = offer.Node.Add(new UIBtnBuyX2
+        {
+            txtCash = offer.Face().Node.PricePill(176f, 52f).At(Anchor.Bottom, -8f, -42f),
+            timeImage = timeLeft,
+            timeDisplay = OfferSeconds,
+            multiply = OfferFactor,
+        });
+
+        Button Round(Sprite icon, ButtonStyle style, Action onClick, string caption) =>
+            side.RoundButton(icon, style, onClick, caption, SideButtonSize);
+    }
+
+    static Node BadgeOn(Button button)
+    {
+        Node badge = button.Face().Node.Badge().Frame().Hidden();
+        badge.Add(new JingleFx { targetScale = 1.2f });
+        return badge;
+    }
+
+    static Node BoosterEffect(Node root)
+    {
+        Node effect = root.Sheet("Booster");
+        Node sign = effect.Box("Sign").At(Anchor.Bottom, 0f, ToolRowY);
+        sign.Sunburst(760f);
+        Node ribbon = sign.Ribbon("CREWS BOOSTED!", 760f, Sprites.RibbonPurple).Frame();
+        ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Left, 10f, 20f).Tilted(14f);
+        ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Right, -10f, 20f).Tilted(-14f);
+        ribbon.Add(new JingleFx { targetScale = 1.05f, delay = 0.1f });
+        return effect;
+    }
+
+    static UIDisplayTime AutoClickCountdown(Node root)
+    {
+        Node card = root.Card(520f, 164f, Sprites.CardBlue).At(Anchor.Bottom, 0f, ButtonRowY + 10f).Named("Auto click");
+        card.Icon(Sprites.AutoClick, 124f).At(Anchor.Left, 92f, 6f).Node.Add(new JingleFx { delay = 0.1f });
+        card.InkText("AUTO CLICK", 38f, 320f).At(66f, 42f);
+        return card.Add(new UIDisplayTime { txtTimeCout = card.Text("", 68f, 320f).At(66f, -16f) });
+    }
+}
