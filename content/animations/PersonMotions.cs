@@ -19,7 +19,7 @@ public static class PersonMotions
     static readonly Pose Cheering = EmptyHanded.Reach(new(-0.85f, 0.6f, 0.2f), new(0.85f, 0.6f, 0.2f), new(0, 0, -34));
 
     static readonly Pose Slumped = EmptyHanded
-        .Reach(new(-0.6f, -0.7f, 0.3f), new(0.8f, -0.4f, 0.3f), new(0, 0, -84)).Move(Joint.Body, 0, -0.3f, 0)
+        .Reach(new(-0.6f, -0.7f, 0.3f), new(0.8f, -0.4f, 0.3f), new(84, 32, 0)).Move(Joint.Body, 0, -0.3f, 0)
         .Move(Joint.LeftFoot, -0.1f, 0.22f, 0.62f).Turn(Joint.LeftFoot, -70, -20, 0)
         .Move(Joint.RightFoot, 0.1f, 0.22f, 0.62f).Turn(Joint.RightFoot, -70, 20, 0);
 

@@ -41,7 +41,7 @@ public static class CrewTemplates
                 animator = figure.Add(new Animator(States[(int)type] ??= FigureStates.Crew(design, row.TimeAnimation))),
                 fxContainer = figure.Child("Fx", design.SnowSpot),
                 timeDelayFXDigSnow = design.SnowMoment * row.TimeAnimation,
-                fxSleep = root.AddSnores(design.Height * 0.8f),
+                fxSleep = root.AddSnores(design.Height * (design.OnFoot ? 0.8f : 1f)),
             }),
         });
     }

@@ -12,7 +12,11 @@ static class FigureParts
     /// <summary>The game only turns a countdown about its upright; this leans it back to meet the camera above.</summary>
     const float CountdownLean = 36f;
 
-    static readonly Mesh Shadow = MeshBuilder.Make(model => model.Shadow(1f, sides: 12));
+    static readonly Color ShadeOnSnow = Color.Hex(0x5470DC);
+
+    static readonly Mesh Shadow = MeshBuilder.Make(model =>
+        model.Shadow(1f, 0.4f, 12).Rework(corner => corner with { Color = ShadeOnSnow.WithAlpha(corner.Color.A) }));
+
     static readonly Material[] ShadowMaterials = [Material.Haze];
 
     public static void AddContactShadow(this Node figure, float width, float length)

@@ -12,9 +12,9 @@ public static class SlotMeshes
 
     public static Mesh OpenPad => field ??= MeshBuilder.Make(model =>
     {
-        Pad(model, Blue, Paint.Of(Ice).Glowing(0.4f));
-        model.Ring(10, PadRadius * 0.72f, dash => dash.Box(0.42f, 0.04f, 0.14f, White));
-        model.Box(1.2f, 0.05f, 0.34f, Blue).Box(0.34f, 0.05f, 1.2f, Blue);
+        MeshBuilder floor = Pad(model, Blue, Paint.Of(Ice).Glowing(0.4f));
+        floor.Ring(10, PadRadius * 0.72f, dash => dash.Box(0.42f, 0.04f, 0.14f, White));
+        floor.Box(1.2f, 0.05f, 0.34f, Blue).Box(0.34f, 0.05f, 1.2f, Blue);
     });
 
     public static Mesh LockedPad => field ??= MeshBuilder.Make(model => Pad(model, Iron, 0xA9B4C8));
@@ -28,12 +28,14 @@ public static class SlotMeshes
         model.At(0, 0.1f, 0).Disc(0.17f, 0.63f, Ink).At(0, -0.22f, 0).Box(0.14f, 0.36f, 0.63f, Ink);
     });
 
-    static void Pad(MeshBuilder model, Paint rim, Paint floor)
+    /// <returns>The middle of its floor.</returns>
+    static MeshBuilder Pad(MeshBuilder ground, Paint rim, Paint floor)
     {
         const int Sides = 20;
         const float Inner = PadRadius - 0.24f;
+        MeshBuilder model = ground.At(0, 0.04f, 0);
         model.Lathe([(PadRadius, -PadDepth), (PadRadius, 0.02f), (PadRadius - 0.08f, 0.1f), (Inner + 0.06f, 0.1f), (Inner, 0)],
             rim, Sides);
-        model.Lathe([(Inner, 0), (0, 0)], floor, Sides);
+        return model.Lathe([(Inner, 0), (0, 0)], floor, Sides);
     }
 }
