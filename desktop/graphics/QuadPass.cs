@@ -87,7 +87,7 @@ sealed class QuadPass(Gpu gpu, PictureStore pictures)
             }
 
             (Region region, Vector2 ramp) = Look(quad, pixels);
-            Vector4 tint = Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1f), Vector4.Zero, Vector4.One) * MathF.Min(color.A, 1f);
+            Vector4 tint = Vector4.Clamp(color.WithAlpha(1f).ToVector(), Vector4.Zero, Vector4.One) * MathF.Min(color.A, 1f);
             AddCorner(a, quad.A.Uv, quad.HidesBehindMeshes);
             AddCorner(b, quad.B.Uv, quad.HidesBehindMeshes);
             AddCorner(c, quad.C.Uv, quad.HidesBehindMeshes);

@@ -12,7 +12,8 @@ public readonly record struct PixelSize(int Width, int Height)
     public Vector2 Vector => new(Width, Height);
 
     /// <summary>The nearest whole size that is not empty.</summary>
-    public static PixelSize Round(Vector2 size) => new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    public static PixelSize Round(Vector2 size) =>
+        new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
 
     /// <summary>The <c>--size</c> option of a command line.</summary>
     public static Option<PixelSize?> Option(string description) => new("--size")
@@ -27,7 +28,7 @@ public readonly record struct PixelSize(int Width, int Height)
                 return new PixelSize(width, height);
             }
 
-            argument.AddError($"--size takes WxH, such as 540x960, with sides from {ShortestSide} to {LongestSide}; not '{text}'.");
+            argument.AddError($"--size takes WxH, such as 540x960, each from {ShortestSide} to {LongestSide}; not '{text}'.");
             return null;
         },
     };

@@ -9,7 +9,7 @@ static class ProbeCommand
     public static Command Create()
     {
         Option<PixelSize?> size = PixelSize.Option("The size of the window.");
-        var command = new Command("probe", "Opens a window that plays a tune and prints each tap, pinch and focus change.") { size };
+        var command = new Command("probe", "Opens a window that prints each tap, pinch and focus change.") { size };
         command.SetAction(parsed =>
         {
             using var folder = new ScratchFolder();

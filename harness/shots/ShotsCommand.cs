@@ -19,7 +19,8 @@ static class ShotsCommand
         };
 
         var command = new Command("shots", "Writes one PNG of each screen.") { folder, size, only };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(size) ?? UsualSize, parsed.GetValue(only)));
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(folder), parsed.GetValue(size) ?? UsualSize, parsed.GetValue(only)));
         return command;
     }
 

@@ -57,7 +57,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
 
         for (int blue = 0; blue < 50; blue++)
         {
-            string svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><path d='M0 0h9v4H0z' fill='#0000{blue:X2}'/></svg>";
+            string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'>"
+                + $"<path d='M0 0h9v4H0z' fill='#0000{blue:X2}'/></svg>";
             image.Sprite = new Sprite("Upper half", new VectorPicture(() => svg), new Vector2(600f));
             using SKBitmap picture = Photograph();
 

@@ -5,7 +5,8 @@ namespace WinterYard.Tests;
 /// <summary>An X server of the tests' own, on which real windows open.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-noreset", "-nolisten", "tcp"]);
+    readonly ChildProcess server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-noreset", "-nolisten", "tcp"]);
     readonly string name;
 
     public VirtualDisplay() => name = $":{server.ReadLine()}";

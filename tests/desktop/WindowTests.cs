@@ -6,7 +6,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void Twenty_instant_clicks_arrive_as_twenty_taps()
     {
         using ChildProcess probe = StartProbe("360x640", out string window);
-        display.Do($"mousemove --window {window} 100 140 click --repeat 20 --delay 0 1 mousemove --window {window} 10 630 click 1");
+        display.Do($"mousemove --window {window} 100 140 click --repeat 20 --delay 0 1");
+        display.Do($"mousemove --window {window} 10 630 click 1");
 
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("tap 100 500", probe.ReadLine()));
         Assert.Equal("tap 10 10", probe.ReadLine());
@@ -55,7 +56,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         using var folder = new ScratchFolder();
         string recording = Path.Combine(folder.Path, "sound.raw");
-        using ChildProcess probe = StartProbe("360x640", out _, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        using ChildProcess probe =
+            StartProbe("360x640", out _, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
 
         Assert.True(SpinWait.SpinUntil(() => File.ReadAllBytes(recording).Any(part => part != 0), TimeSpan.FromSeconds(60)));
     }

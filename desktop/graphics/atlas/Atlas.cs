@@ -54,7 +54,7 @@ sealed class Atlas(GL gl)
             return;
         }
 
-        var larger = Texture.OfColors(gl, height < LargestSide ? new PixelSize(width, height * 2) : new PixelSize(width * 2, height));
+        var larger = Texture.OfColors(gl, height < LargestSide ? new(width, height * 2) : new(width * 2, height));
         Texture.CopyTo(larger);
         Texture.Dispose();
         Texture = larger;

@@ -44,8 +44,8 @@ sealed unsafe class Gpu(GL gl)
         }
     }
 
-    public void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, BufferUsageARB usage = BufferUsageARB.StreamDraw)
-        where T : unmanaged
+    public void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data,
+        BufferUsageARB usage = BufferUsageARB.StreamDraw) where T : unmanaged
     {
         gl.BindBuffer(target, buffer);
         gl.BufferData(target, data, usage);

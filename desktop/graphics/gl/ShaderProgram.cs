@@ -9,12 +9,13 @@ sealed unsafe class ShaderProgram
     readonly uint program;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertex, string? fragment = null)
+    /// <param name="variant">A name that the fragment shader can test with <c>#ifdef</c>.</param>
+    public ShaderProgram(GL gl, string vertex, string? fragment = null, string variant = "PLAIN")
     {
         this.gl = gl;
         program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{vertex}.vert");
-        Attach(ShaderType.FragmentShader, $"{fragment ?? vertex}.frag");
+        Attach(ShaderType.VertexShader, $"{vertex}.vert", variant);
+        Attach(ShaderType.FragmentShader, $"{fragment ?? vertex}.frag", variant);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -50,10 +51,11 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
-    void Attach(ShaderType type, string file)
+    void Attach(ShaderType type, string file, string variant)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Embedded.Text(file));
+        string source = Embedded.Text(file);
+        gl.ShaderSource(shader, source.Insert(source.IndexOf('\n') + 1, $"#define {variant}\n"));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

@@ -10,11 +10,15 @@ out vec4 color;
 
 void main()
 {
+    vec3 point = shadowPoint.xyz;
+#ifdef SOFT_SHADOWS
     vec3 across = vec3(softness, 0.4 * softness, 0.0);
     vec3 along = vec3(-across.y, across.x, 0.0);
-    vec3 point = shadowPoint.xyz;
     float covered = 1.0 - 0.25 * (texture(shadowMap, point + across) + texture(shadowMap, point - across)
         + texture(shadowMap, point + along) + texture(shadowMap, point - along));
+#else
+    float covered = 1.0 - texture(shadowMap, point);
+#endif
 
     // Shadows fade out before the map ends.
     vec3 fromCentre = abs(point - 0.5);

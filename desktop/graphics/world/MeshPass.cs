@@ -9,8 +9,12 @@ sealed class MeshPass(Gpu gpu)
     const int MeshIdleFrames = 3600;
     const uint FirstInstanceInput = 4;
 
+    // Soft shadow edges cost four looks at the shadow map for one, and on a small mesh nobody sees them.
+    const float SmallestWithSoftShadows = 0.4f;
+
     readonly GL gl = gpu.Gl;
-    readonly ShaderProgram shader = new(gpu.Gl, "mesh");
+    readonly ShaderProgram plainShader = new(gpu.Gl, "mesh");
+    readonly ShaderProgram softShader = new(gpu.Gl, "mesh", variant: "SOFT_SHADOWS");
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     readonly GpuCache<Mesh, GpuMesh> meshes = new(gpu, MeshIdleFrames, mesh => new GpuMesh(gpu, mesh));
     readonly List<Queued> queue = [];
@@ -19,9 +23,10 @@ sealed class MeshPass(Gpu gpu)
     /// <summary>Draws into the bound surface.</summary>
     public void Draw(List<MeshDraw> draws, Viewpoint viewpoint, Atmosphere atmosphere, ShadowMap shadows)
     {
-        Queue(draws, viewpoint);
+        Queue(draws, viewpoint, atmosphere);
         gpu.Upload<Instance>(BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
-        Light(viewpoint, atmosphere, shadows);
+        Light(plainShader, viewpoint, atmosphere, shadows);
+        Light(softShader, viewpoint, atmosphere, shadows);
         gpu.Switch(EnableCap.DepthTest, true);
         gpu.Switch(EnableCap.CullFace, true);
 
@@ -34,6 +39,7 @@ sealed class MeshPass(Gpu gpu)
                 end++;
             }
 
+            (batch.IsSoft ? softShader : plainShader).Use();
             gpu.Switch(EnableCap.Blend, batch.IsTransparent);
             gl.DepthMask(!batch.IsTransparent);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -43,7 +49,7 @@ sealed class MeshPass(Gpu gpu)
         }
     }
 
-    void Queue(List<MeshDraw> draws, Viewpoint viewpoint)
+    void Queue(List<MeshDraw> draws, Viewpoint viewpoint, Atmosphere atmosphere)
     {
         queue.Clear();
         for (int i = 0; i < draws.Count; i++)
@@ -51,10 +57,12 @@ sealed class MeshPass(Gpu gpu)
             MeshDraw draw = draws[i];
             if (draw.Mesh.Indices.Length > 0 && viewpoint.MaySee(draw))
             {
-                var batch = new Batch(meshes[draw.Mesh], draw.Material.IsTransparent, draw.World.GetDeterminant() < 0f);
+                bool isSoft = draw.Material.IsLit && atmosphere.ShadowRadius > 0f
+                    && viewpoint.ApparentSize(draw) > SmallestWithSoftShadows;
+                var batch = new Batch(meshes[draw.Mesh], draw.Material.IsTransparent, draw.World.GetDeterminant() < 0f, isSoft);
                 float order = batch.IsTransparent
                     ? 1f / (1f + Vector3.Distance(viewpoint.Eye, Vector3.Transform(draw.Mesh.Centre, draw.World)))
-                    : -2f * batch.Mesh.Id - (batch.IsMirrored ? 1f : 0f);
+                    : -batch.Number;
                 queue.Add(new Queued(batch, order, i));
             }
         }
@@ -69,7 +77,7 @@ sealed class MeshPass(Gpu gpu)
         }
     }
 
-    void Light(Viewpoint viewpoint, Atmosphere atmosphere, ShadowMap shadows)
+    static void Light(ShaderProgram shader, Viewpoint viewpoint, Atmosphere atmosphere, ShadowMap shadows)
     {
         shader.Use();
         shader.Set("viewProjection", viewpoint.ViewProjection);
@@ -86,7 +94,11 @@ sealed class MeshPass(Gpu gpu)
     }
 
     /// <summary>What the meshes of one draw call have in common.</summary>
-    readonly record struct Batch(GpuMesh Mesh, bool IsTransparent, bool IsMirrored);
+    readonly record struct Batch(GpuMesh Mesh, bool IsTransparent, bool IsMirrored, bool IsSoft)
+    {
+        /// <summary>Sorts batches by shader first, since changing that costs the most.</summary>
+        public int Number => (IsSoft ? 1 << 23 : 0) + Mesh.Id * 2 + (IsMirrored ? 1 : 0);
+    }
 
     /// <param name="Order">Not above zero for solid meshes, by batch; above it for transparent ones, far to near.</param>
     readonly record struct Queued(Batch Batch, float Order, int Index);

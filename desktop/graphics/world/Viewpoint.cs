@@ -16,6 +16,15 @@ readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 ViewProjection)
         return Vector4.GreaterThanOrEqualAll(Clearances(centre) + reach, Vector4.Zero);
     }
 
+    /// <summary>Roughly the share of the picture's height that a mesh spans.</summary>
+    public float ApparentSize(in MeshDraw draw)
+    {
+        float distance = Vector4.Transform(draw.Mesh.Centre, draw.World * ViewProjection).W;
+        float zoom = new Vector3(ViewProjection.M12, ViewProjection.M22, ViewProjection.M32).Length();
+        float extent = Vector3.TransformNormal(draw.Mesh.Max - draw.Mesh.Min, draw.World).Length();
+        return extent * zoom / (2f * MathF.Max(distance, float.Epsilon));
+    }
+
     /// <summary>How far inside the left, right, bottom and top of the picture a point in clip space is.</summary>
     static Vector4 Clearances(Vector4 clip) => new Vector4(clip.X, -clip.X, clip.Y, -clip.Y) + new Vector4(clip.W);
 }
