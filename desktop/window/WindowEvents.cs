@@ -48,6 +48,9 @@ public sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(happened.wheel.y);
                 break;
+            case SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_SPACE && !happened.key.repeat:
+                Keyboard.Feed(KeyboardKey.Space);
+                break;
             case SDL_EVENT_FINGER_DOWN:
                 FeedFinger(TouchPhase.Began, happened.tfinger);
                 break;

@@ -35,6 +35,7 @@ public static class GameLoop
         Clock.Advance(realSeconds);
         bool sceneArrived = Scenes.FinishWaitingLoad();
         Input.BeginFrame();
+        Keyboard.BeginFrame();
         PointerEvents.Dispatch();
         Timers.RunDue();
 
