@@ -1,3 +1,4 @@
+using WinterYard.Content;
 using WinterYard.Desktop;
 
-return Launcher.Run(GameOptions.Command(options => DesktopGame.Play(options, () => new Application(_ => { }))), args);
+return Launcher.Run(GameOptions.Command(options => DesktopGame.Play(options, GameContent.Create)), args);

@@ -9,7 +9,7 @@ namespace WinterYard;
 [JsonSerializable(typeof(UserData))]
 [JsonSerializable(typeof(BoosterData))]
 [JsonSerializable(typeof(LoginData))]
-sealed partial class SaveJson : JsonSerializerContext
+public sealed partial class SaveJson : JsonSerializerContext
 {
     public static SaveJson Compact => field ??= Create(indented: false);
 

@@ -1,0 +1,45 @@
+namespace WinterYard.Content;
+
+/// <summary>The planet, and everything that lasts for the whole run. On a later load the managers find themselves to be copies.</summary>
+static class MainScene
+{
+    public static void Build(Node scene, GameTables tables)
+    {
+        AddGameManager(scene.Child("GameManager"), tables);
+        AddAudioManager(scene.Child("AudioManager"));
+        Pools.Add(scene.Child("Pool"));
+        ScreenRoot.Add(scene.Child("UIManager"));
+
+        DigWorld world = DigWorld.Add(scene);
+        Node manager = scene.Child("DigSnowManager");
+        manager.Tag = Constants.DigSnowManager;
+        manager.Add(new DigSnowManager
+        {
+            earthCenter = world.EarthCenter,
+            enemyManager = manager.Add(new EnemyManager { Enemys = world.Rivals }),
+        });
+    }
+
+    static void AddGameManager(Node node, GameTables tables) => node.Add(new GameManager
+    {
+        gameData = node.Add(new GameData()),
+        sceneLoader = node.Add(new SceneLoader()),
+        missionManager = node.Add(new MissionManager()),
+        frostwellData = tables.FrostwellData,
+        objectData = tables.ObjectData,
+        dailyLoginInfor = tables.DailyLoginInfor,
+        missionData = tables.MissionData,
+        spriteData = SpriteTable.Create(),
+        gameConfig = new GameConfig(),
+    });
+
+    static void AddAudioManager(Node node) => node.Add(new AudioManager
+    {
+        sounds = [.. Sounds.OneShots.Select(clip => new Sound { name = clip.Name, clip = clip })],
+        backgroundSounds =
+        [
+            new Sound { name = SoundName.BGM, clip = Sounds.Bgm, loop = true },
+            new Sound { name = SoundName.BGMAMBIENTWINTER, clip = Sounds.AmbientWinter, loop = true },
+        ],
+    });
+}

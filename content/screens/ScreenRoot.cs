@@ -1,0 +1,29 @@
+namespace WinterYard.Content;
+
+/// <summary>Every screen of the game, under the one canvas that outlives the scenes.</summary>
+static class ScreenRoot
+{
+    public static void Add(Node node)
+    {
+        UIManager ui = node.Add<UIManager>();
+        ui.canvas = Canvas.AddScreen(node);
+        ui.uiCamera = ui.canvas.Camera!;
+        Node canvas = ui.canvas.Node;
+        ui.background = canvas.DimBackground();
+
+        MainScreen.Add(canvas, ui, SettingsPopup.Add(canvas));
+        ui.upgragePanel = UpgradePopup.Add(canvas);
+        ui.uiX2Reward = RewardPopup.Add(canvas);
+        ui.uiAutoClickOffer = AutoClickPopup.Add(canvas);
+        ui.castleCompletePanel = CastleCompletePopup.Add(canvas);
+        ui.crewPanel = CrewScreen.Add(canvas);
+        ui.popupPanel = NewCrewPopup.Add(canvas);
+        ui.worldPanel = WorldScreen.Add(canvas);
+        // ui.techUI = TechScreen.Add(canvas);
+        ui.dailyLoginPanel = DailyScreen.Add(canvas);
+        ui.uiRate = RatePopup.Add(canvas);
+        ui.uiRequestInternet = NoInternetPopup.Add(canvas);
+
+        ui.effectContainer = canvas.Sheet("Effects").Add(new Canvas { SortingOrder = (int)SortingOrder.Effects }).Node;
+    }
+}
