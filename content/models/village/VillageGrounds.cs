@@ -1,0 +1,148 @@
+namespace WinterYard.Content;
+
+/// <summary>All of the village that is not a building: the snow, the lane, lamps, woods and the mountains behind.</summary>
+static class VillageGrounds
+{
+    const float LaneStart = -36f;
+    const float LaneEnd = 27f;
+
+    /// <summary>Beyond this the ground falls away, so that the sky shows over it.</summary>
+    const float Brow = 29f;
+
+    static readonly Masonry Street = new(Masonry.Timber, Masonry.Snow, Masonry.Iron, Masonry.Gold);
+    static readonly Vector3[] Lamps =
+        [.. new[] { -22.5f, -11.5f, 0.5f, 13.5f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -3.4f + 1.7f, 0f, 0f))];
+
+    public static Mesh Snowfield => field ??= MeshBuilder.Make(model => model.Group(Ground).Group(Lane));
+
+    /// <summary>In pieces, so that a close-up draws only those near it.</summary>
+    public static Mesh[] Meshes => field ??=
+    [
+        MeshBuilder.Make(model => Woods(model, -1f)),
+        MeshBuilder.Make(model => Woods(model, 1f)),
+        MeshBuilder.Make(Furniture),
+        MeshBuilder.Make(Backdrop),
+    ];
+
+    /// <summary>Pools of light under the lamps, drawn see-through.</summary>
+    public static Mesh Glows => field ??= MeshBuilder.Make(model =>
+    {
+        Array.ForEach(Lamps, lamp => model.At(lamp with { Y = 0.12f }).Shadow(2.4f, 0.4f));
+        model.Rework(vertex => vertex with { Color = Color.Hex(0xFFD66B).WithAlpha(vertex.Color.A) });
+    });
+
+    static float HeightAt(float x, float z)
+    {
+        float beyond = MathF.Max(0f, z + x * x * 0.012f - Brow);
+        return -beyond * beyond * 0.06f;
+    }
+
+    static void Ground(MeshBuilder model)
+    {
+        const int Columns = 23;
+        const int Rows = 36;
+        const float Step = 2.4f;
+        var ground = new Shape();
+        for (int i = 0; i < Columns * Rows; i++)
+        {
+            float x = (i % Columns - Columns / 2) * Step, z = LaneStart - Step + i / Columns * Step;
+            ground.Corner(new Vector3(x, HeightAt(x, z), z), Vector3.UnitY);
+        }
+
+        for (int row = 0; row < Rows - 1; row++)
+        {
+            ground.Band(row * Columns, (row + 1) * Columns, Columns, closed: false);
+        }
+
+        model.Add(ground, Masonry.Snow).Rework(vertex =>
+        {
+            (float x, float z) = (vertex.Position.X, vertex.Position.Z);
+            float hollow = 0.5f + 0.5f * MathF.Sin(x * 0.5f + MathF.Sin(z * 0.3f) * 2f) * MathF.Sin(z * 0.42f);
+            return vertex with { Color = Color.Lerp(Color.Hex(0xF8FBFF), Color.Hex(0xD3E2FF), hollow) };
+        });
+    }
+
+    static void Lane(MeshBuilder model)
+    {
+        Paint trodden = 0xBFCBF4;
+        Paint[] cobbles = [0xE9C9A8, 0xF4DDBE, 0xDDB596];
+        var chance = new Random(8);
+        for (float z = LaneStart; z < LaneEnd; z += 0.9f)
+        {
+            MeshBuilder here = model.At(VillagePlan.Lane(z));
+            Patch(here, 1.4f);
+            here.At(chance.Between(-0.25f, 0.25f), 0f, 0f).Row(2, new(1f, 0f, 0.3f), Cobble);
+        }
+
+        foreach (Plot plot in VillagePlan.Plots)
+        {
+            Patch(model.At(plot.Position).Scale(1f, 1f, 0.9f), 4.4f, 24);
+        }
+
+        Patch(model.At(VillagePlan.Lane(LaneEnd)), 2.6f, 16);
+
+        void Patch(MeshBuilder at, float radius, int sides = 10) => at.Lathe([(radius, 0.03f), (0f, 0.03f)], trodden, sides);
+
+        void Cobble(MeshBuilder at) => at.Turn(0f, chance.Between(0f, 60f), 0f).Scale(chance.Between(0.85f, 1.1f))
+            .Lathe([(0.48f, 0.03f), (0.4f, 0.1f), (0f, 0.1f)], cobbles[chance.Next(cobbles.Length)], 6);
+    }
+
+    static void Woods(MeshBuilder model, float side)
+    {
+        var chance = new Random(side > 0f ? 4 : 9);
+        for (float z = -26f; z < Brow; z += 2.7f)
+        {
+            float edge = 11.4f + z * 0.055f;
+            Pine(model, side * (edge + chance.Between(0f, 1f)), z, chance.Between(0.8f, 1.1f));
+            Pine(model, side * (edge + chance.Between(2.6f, 4.4f)), z + 1.3f, chance.Between(1f, 1.4f));
+        }
+    }
+
+    static void Furniture(MeshBuilder model)
+    {
+        Array.ForEach(Lamps, lamp => Street.Lamp(model.At(lamp), 2.9f));
+        Ornaments.Snowman(Facing(model, -3.4f, -24.5f));
+        Ornaments.Fence(Facing(model, -7f, -23.6f));
+        Ornaments.Pond(Facing(model, 6.4f, -26f));
+        Ornaments.Penguin(Facing(model, 4.6f, -25.4f).Scale(0.9f));
+        Ornaments.Drift(Facing(model, -6.5f, -28.5f), Masonry.Snow);
+        Ornaments.Rocks(Facing(model, -3.6f, -30f));
+        Ornaments.Penguin(Facing(model, 0.2f, 5f).Scale(0.8f));
+        Ornaments.Logs(Facing(model, -10f, 14.6f).Scale(0.7f));
+        Ornaments.Rocks(Facing(model, 10.2f, 2.6f).Scale(0.8f));
+        FestiveTree(model.At(VillagePlan.Lane(LaneEnd)));
+    }
+
+    static void FestiveTree(MeshBuilder at)
+    {
+        uint[] baubles = [ToyColors.Red, ToyColors.Yellow, ToyColors.Pink];
+        Trees.Pine(at.Scale(1.35f), Trees.Evergreen, 9);
+        Ornaments.Star(at.At(0f, 6.1f, 0f).Scale(0.6f));
+        foreach ((float y, float radius) in new[] { (1.15f, 1.8f), (2.6f, 1.4f), (4f, 0.95f) })
+        {
+            at.At(0f, y, 0f).Turn(0f, y * 20f, 0f)
+                .Ring(9, radius, (bauble, i) => bauble.Sphere(0.2f, Paint.Of(baubles[i % 3]).Glowing(0.7f), 5));
+        }
+    }
+
+    static void Backdrop(MeshBuilder model)
+    {
+        var chance = new Random(2);
+        for (float x = -20f; x < 21f; x += 2.3f)
+        {
+            Pine(model, x, Brow + chance.Between(1f, 4f) - x * x * 0.012f, chance.Between(0.7f, 1.05f));
+        }
+
+        for (int i = -3; i <= 3; i++)
+        {
+            MeshBuilder foot = model.At(i * 7.5f + 1f, -30f + chance.Between(-1.5f, 1.5f), 62f + i % 2 * 2f).Turn(0f, i * 25f, 0f);
+            foot.Lathe([(11f, 0f), (3.2f, 12f)], Paint.Gradient(0x6F6BD8, 0x9D9BF0).Flat(), 6);
+            foot.Lathe([(3.3f, 11.9f), (0f, 17f)], Masonry.Snow.Flat(), 6);
+        }
+    }
+
+    static void Pine(MeshBuilder model, float x, float z, float size) =>
+        Trees.Pine(model.At(x, HeightAt(x, z), z).Turn(0f, x * 50f, 0f).Scale(size), Trees.Evergreen);
+
+    static MeshBuilder Facing(MeshBuilder model, float x, float z) => model.At(x, 0f, z).Turn(0f, 180f + x * 3f, 0f);
+}

@@ -1,0 +1,33 @@
+namespace WinterYard.Content;
+
+/// <summary>The signs of a building: its name, lock and notice for the overview, its level and costs for the close-up.</summary>
+static class BuildingLabel
+{
+    /// <param name="node">Stands at the building's foot and is turned like the cameras.</param>
+    /// <param name="overviewScale">World units for each canvas unit of the overview's signs.</param>
+    /// <param name="closeUpScale">The same for the close-up's.</param>
+    public static TechConstructUI Add(Node node, TechTrait trait, float overviewScale, float closeUpScale)
+    {
+        node.Sized(0f, 0f).Add(new Canvas());
+
+        Node overview = node.Box("Overview");
+        overview.LocalScale = new Vector3(overviewScale);
+        overview.Pill(null, trait.ToString(), 310f, 60f, Sprites.PillLight).At(0f, -92f).Named("Name");
+        Node notice = overview.Box("Notice").At(160f, -70f).Hidden();
+        notice.Icon(Sprites.RoundWhite, 96f).Node.Icon(Sprites.ArrowUp, 62f).At(0f, 5f);
+        notice.Add(new JingleFx { targetScale = 1.2f });
+
+        Node closeUp = node.Box("Close-up");
+        closeUp.LocalScale = new Vector3(closeUpScale);
+        Label level = closeUp.Pill(Sprites.Star, "", 270f, 104f, Sprites.PillBlue).At(0f, 770f).Hidden();
+        return node.Add(new TechConstructUI
+        {
+            notiIconContainer = overview,
+            notiIcon = notice,
+            lockIcon = overview.Icon(Sprites.Lock, 104f).At(0f, 14f).Hidden().Node,
+            txtLevel = level,
+            levelFrame = level.Frame(),
+            upgradeItemContainer = closeUp.Row(28f).At(0f, 644f).Named("Costs").Hidden(),
+        });
+    }
+}

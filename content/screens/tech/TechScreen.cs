@@ -1,0 +1,87 @@
+using Mirkel.UI;
+
+namespace WinterYard.Content;
+
+/// <summary>The screen over the technology village, with its upgrade frame and its two popups.</summary>
+public static class TechScreen
+{
+    const float FrameWidth = 1008f;
+    const float FrameHeight = 470f;
+
+    /// <summary>Just under the screen itself, which the items fly across on their way from the button.</summary>
+    const SortingOrder UnderFlyingItems = SortingOrder.Screen - 2;
+
+    public static TechUI Add(Node canvas) => canvas.Screen<TechUI>(SortingOrder.Screen, (root, ui) =>
+    {
+        root.Ribbon("TECHNOLOGY", 620f, Sprites.RibbonPurple, 132f).Dock(Anchor.Top, gapY: 14f);
+        ui.techItemBoardContainerContent = root.Row(13f).Sized(1032f, 68f).At(Anchor.Top, 0f, -192f).Named("Item counters");
+        ui.btnMap = WayBack(root, ui);
+        ui.upgradeFrame = UpgradeFrame(root, ui);
+        ui.lockedTechPanel = LockedPopup(canvas, ui);
+        ui.unlockNewtechPanel = NewTechnologyPopup(canvas);
+    });
+
+    static BaseUI WayBack(Node screen, TechUI ui) => screen.Screen<BaseUI>(
+        UnderFlyingItems,
+        (root, _) =>
+        {
+            root.Button("BACK", ButtonStyle.Plain, ui.BackToMain, Sprites.Back, 290f, 124f)
+                .Dock(Anchor.BottomLeft, gapY: Metrics.BannerHeight + 16f);
+            root.Pill(Sprites.Hand, "Tap a building to improve it", 660f, 72f)
+                .Dock(Anchor.BottomRight, gapY: Metrics.BannerHeight + 44f);
+        },
+        startHidden: false).Named("Way back");
+
+    static BaseUI UpgradeFrame(Node screen, TechUI ui) => screen.Screen<BaseUI>(UnderFlyingItems, (root, _) =>
+    {
+        Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
+        ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
+        ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);
+        ui.description = window.Inset(FrameWidth - 96f, 160f).At(Anchor.Top, 0f, -176f)
+            .InkText("").Lines(2).Stretch(new Edges(Metrics.Margin, 12f, Metrics.Margin, 12f));
+
+        // The button covers these, so they show only when it has gone at the last level.
+        Node stars = window.Row().At(Anchor.Bottom, 0f, 122f).Named("Mastered");
+        foreach (Sprite sprite in new[] { Sprites.Star, Sprites.Trophy, Sprites.Star })
+        {
+            stars.Icon(sprite, sprite == Sprites.Trophy ? 124f : 92f);
+        }
+
+        ui.btnUpgrade = HoldButton(window);
+    }).Named("Upgrade frame");
+
+    static TechUpgradeButton HoldButton(Node window)
+    {
+        Button button = window.Button("", ButtonStyle.Confirm, icon: Sprites.Hand, width: 780f, height: 156f)
+            .At(Anchor.Bottom, 0f, 116f).Named("Upgrade button");
+        Image meter = button.Face().Node.Picture(Sprites.ButtonGold).Stretch().Named("Meter");
+        meter.Node.SiblingIndex = button.Icon().Node.SiblingIndex;
+        TechUpgradeButton upgrade = button.Node.Add(new TechUpgradeButton());
+        button.Node.Add(new HoldButtonLook { upgrade = upgrade, button = button, meter = meter });
+        return upgrade;
+    }
+
+    static BaseUI LockedPopup(Node canvas, TechUI ui) => canvas.Popup<BaseUI>(
+        "LOCKED",
+        (body, popup) =>
+        {
+            body.Icon(Sprites.Lock, 240f);
+            ui.lockedPanelContent = body.InkText("", 48f, 800f).Lines(3);
+            ui.btnCloseLockedPanel = body.Button("OK", ButtonStyle.Plain, popup.Hide, Sprites.Tick, 400f);
+        },
+        SortingOrder.Panel,
+        Sprites.RibbonPurple).Named("Locked technology");
+
+    static BaseUI NewTechnologyPopup(Node canvas) => canvas.Popup<BaseUI>(
+        "NEW TECHNOLOGY!",
+        (body, popup) =>
+        {
+            Node stage = body.Inset(820f, 400f);
+            stage.Sunburst(400f);
+            stage.Icon(Sprites.Technology, 270f);
+            body.InkText("A new building has opened in the village. Go and have a look!", 48f, 800f).Lines(2);
+            body.Button("GREAT!", ButtonStyle.Confirm, popup.Hide, Sprites.Star, 440f);
+        },
+        SortingOrder.Popup,
+        Sprites.RibbonPurple).Named("New technology");
+}
