@@ -37,6 +37,7 @@ public static class TechScene
         camera.LocalEuler = ViewAngle;
         camera.Add(new Camera { IsMain = true, FieldOfView = Overview.FieldOfView, Near = 8f, Atmosphere = Morning });
         camera.Add(new CameraBlender());
+        camera.AddSnowfall();
 
         foreach (Mesh mesh in VillageGrounds.Meshes)
         {
