@@ -12,7 +12,7 @@ public static class GameContent
             scene => MainScene.Build(scene, tables.Value),
             _ => { } /* WorldMapScene.Build */,
             _ => { } /* BattleScene.Build */,
-            _ => { } /* TechScene.Build */)
+            TechScene.Build)
         {
             Resources = BootServices.Resources,
         };

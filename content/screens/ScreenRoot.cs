@@ -19,7 +19,7 @@ static class ScreenRoot
         ui.crewPanel = CrewScreen.Add(canvas);
         ui.popupPanel = NewCrewPopup.Add(canvas);
         ui.worldPanel = WorldScreen.Add(canvas);
-        // ui.techUI = TechScreen.Add(canvas);
+        ui.techUI = TechScreen.Add(canvas);
         ui.dailyLoginPanel = DailyScreen.Add(canvas);
         ui.uiRate = RatePopup.Add(canvas);
         ui.uiRequestInternet = NoInternetPopup.Add(canvas);

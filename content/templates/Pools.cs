@@ -12,8 +12,8 @@ static class Pools
             uiRankPool = Shelve(new UIRankPool { prefab = RankLabel.Template }),
             techItemBoardPool =
             [
-                Shelve(new TechItemBoardPool { prefab = null! /* TechBoards.Counter */ }),
-                Shelve(new TechItemBoardPool { prefab = null! /* TechBoards.Cost */ }),
+                Shelve(new TechItemBoardPool { prefab = TechBoards.Counter }),
+                Shelve(new TechItemBoardPool { prefab = TechBoards.Cost }),
             ],
             modelSlotCrewLocked = Shelve(new ModelSlotPool { prefab = SlotTemplates.Locked }),
             modelSlotCrewUnlock = Shelve(new ModelSlotPool { prefab = SlotTemplates.Open }),
