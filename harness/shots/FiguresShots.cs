@@ -49,6 +49,22 @@ sealed class FiguresShots : IShots
             spot => ShowCountdown(CrewTemplates.Of(TypeCrew.GreatCartman).Create(spot)),
             spot => ShowCountdown(CrewTemplates.Of(TypeCrew.Crane).Create(spot)),
         ]);
+        AtWork(album, "on-foot", Saves.Thriving.Slots);
+        AtWork(album, "machines", [TypeCrew.GreatConveyor, TypeCrew.GreatCrane, TypeCrew.GreatTruck, TypeCrew.Bulldozer]);
+    }
+
+    /// <summary>Beside the castle, during a booster and a visit of the elite crew, and asleep afterwards.</summary>
+    static void AtWork(Album album, string name, TypeCrew[] crews)
+    {
+        using var game = Playtest.Start(Saves.Thriving with { KnowsMaps = false, Slots = crews });
+        game.Player.GetElite();
+        Array.ForEach(game.Player.slotCrews, slot => slot.Crew!.StartBooster());
+        game.Dig();
+        game.Wait(0.45f);
+        album.Take($"working-{name}");
+        Array.ForEach(game.Player.slotCrews, slot => slot.Crew!.StopBooster());
+        game.Wait(2f);
+        album.Take($"resting-{name}");
     }
 
     static void ShowCountdown(Crew crew)
