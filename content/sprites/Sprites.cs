@@ -169,6 +169,8 @@ public static class Sprites
     /// <summary>White on nothing; tiles in both directions.</summary>
     public static readonly Sprite BattlePattern = Svg("effects/battle-pattern", 256, 256);
 
+    public static readonly Sprite BattleBackdrop = Svg("pictures/battle-backdrop", 540, 960);
+
     /// <summary>Leaves the top 700 units free for a title and the bottom 280 for a bar.</summary>
     public static readonly Sprite Loading = Svg("pictures/loading", 1080, 1920);
 

@@ -16,7 +16,7 @@ public sealed class BattleEnemy : BattleSide
     public void Init(NewBattleData enemyDetails)
     {
         this.enemyDetails = enemyDetails;
-        castle.InitCastle(Battle.EarthCenter, 0f, false, "", enemyDetails.rank);
+        RaiseCastle(enemyDetails.rank);
         model.DigOnceEvery(enemyDetails.TapCooldown);
         LoadTool(Game.objectData.GetToolByType(enemyDetails.Item));
         crewPositionCalculator.OnStart(model);
@@ -65,6 +65,7 @@ public sealed class BattleEnemy : BattleSide
         {
             crewList[i].Node.Position = crewPositionCalculator.CrewPosition(Battle.EarthCenter, castle, snow, i);
             crewList[i].LookAt(castle.Node.Position);
+            SetDown(crewList[i]);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class BattlePlayer : BattleSide
 
     public void Init()
     {
-        castle.InitCastle(Battle.EarthCenter, 0f, false, "", Game.objectData.RankPlayerOnWorld());
+        RaiseCastle(Game.objectData.RankPlayerOnWorld());
         model.DigOnceEvery(Game.digSnowManager!.tapCooldown);
         LoadTool();
         crewPositionCalculator.OnStart(model);
@@ -37,7 +37,14 @@ public sealed class BattlePlayer : BattleSide
 
     public void CalculateCrewDis() => crewPositionCalculator.CalculateCrewDis(slotCrews.Radii());
 
-    public void SortSlotCrews() => slotCrews.Arrange(crewPositionCalculator, Battle.EarthCenter, castle, snow);
+    public void SortSlotCrews()
+    {
+        slotCrews.Arrange(crewPositionCalculator, Battle.EarthCenter, castle, snow);
+        foreach (SlotCrew slot in slotCrews)
+        {
+            SetDown(slot.Crew);
+        }
+    }
 
     protected override bool HasWon(bool playerWin) => playerWin;
 

@@ -36,8 +36,9 @@ public abstract class BattleSide : Component, IBoss
     {
         this.snow += snow;
         DisplaySnow(UIManager.Instance.inBattlePanel);
-        model.Node.Position = castle.ChangeSize(Battle.EarthCenter, this.snow, false, true) with { Y = model.Node.Position.Y };
+        Vector3 spot = castle.ChangeSize(Battle.EarthCenter, this.snow, false, true);
         ChangePositionCastle();
+        model.Node.Position = spot;
         Battle.OnCastleChangeSize();
         PlaceCrews();
     }
@@ -105,6 +106,22 @@ public abstract class BattleSide : Component, IBoss
         else
         {
             model.BattleWin();
+        }
+    }
+
+    protected void RaiseCastle(int rank)
+    {
+        castle.InitCastle(Battle.EarthCenter, 0f, false, "", rank);
+        model.Node.Position = castle.PlayerTransformToCastle(Battle.EarthCenter, Height() * Constants.Feet2Meter);
+    }
+
+    /// <summary>Crews are placed level with their digger, but away from the pole the ground is not level.</summary>
+    protected static void SetDown(Crew? crew)
+    {
+        if (crew?.Node is { } node)
+        {
+            node.Position = Battle.EarthCenter.SurfaceUnder(node.Position);
+            node.Rotation = Rotations.Between(node.Up, Battle.EarthCenter.UpAt(node.Position)) * node.Rotation;
         }
     }
 

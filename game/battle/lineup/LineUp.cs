@@ -3,8 +3,9 @@ namespace WinterYard;
 /// <summary>One side as the pre-battle panel shows it: the digger with its tool, and its crews in pairs behind it.</summary>
 public abstract class LineUp : Component
 {
-    const float RowDepth = 5f;
-    const float RowRise = 2f;
+    public const float RowDepth = 5f;
+    public const float RowRise = 2f;
+
     const float RowSpread = 1.5f;
 
     static readonly Vector3 FacingTheCamera = new(0f, -90f, 0f);

@@ -1,0 +1,74 @@
+using static System.FormattableString;
+
+namespace WinterYard.Content;
+
+/// <summary>The win screen's dial. It is drawn from the arrow's own sectors, so the number under the arrow is the one paid.</summary>
+static class RewardDial
+{
+    const float Width = 824f;
+    const float Height = 380f;
+    const float OuterRadius = 566f;
+    const float InnerRadius = 410f;
+    const float RailRadius = 300f;
+    const float Rim = 10f;
+
+    /// <summary>From the dial's top edge down to the point that the arrow turns about.</summary>
+    const float HubDepth = OuterRadius + Rim;
+
+    /// <summary>From the least factor to the greatest.</summary>
+    static readonly string[] Fills = ["#9FE3FF", "#5DB4F7", "#58C93F", "#FFD23F", "#FF9330", "#F2504B"];
+
+    static readonly Sprite Face = new("Reward dial", new VectorPicture(Drawing), new Vector2(Width, Height));
+
+    static IEnumerable<(float From, float To, float Factor)> Sectors => BattleWinArrow.Sectors.Select((sector, i) =>
+        (i == 0 ? -BattleWinArrow.Swing : BattleWinArrow.Sectors[i - 1].UpTo, sector.UpTo, sector.Factor));
+
+    public static BattleWinArrow Add(Node parent)
+    {
+        Node dial = parent.Picture(Face).Named("Dial").Node;
+        foreach ((float from, float to, float factor) in Sectors)
+        {
+            Node spoke = Spoke(dial, "Sector").Tilted((from + to) / 2f);
+            float room = float.DegreesToRadians(to - from) * (OuterRadius - 50f) - Rim;
+            spoke.Text(Invariant($"x{factor}"), 54f, room).At(0f, OuterRadius - 46f);
+            if (factor >= UIBattleWin.FactorForAnAd)
+            {
+                spoke.Icon(Sprites.Ad, 46f).At(0f, InnerRadius + 52f);
+            }
+        }
+
+        Node arrow = Spoke(dial, "Arrow");
+        arrow.Picture(Sprites.DialArrow, 72f, 180f).At(0f, RailRadius + (0.5f - Sprites.DialArrowHub.Y) * 180f);
+        return arrow.Add(new BattleWinArrow());
+    }
+
+    static Node Spoke(Node dial, string name) => dial.Box(name).At(Anchor.Top, 0f, -HubDepth);
+
+    static string Drawing()
+    {
+        const float End = BattleWinArrow.Swing;
+        IEnumerable<string> wedges = Sectors.OrderBy(sector => sector.Factor).Select((sector, rank) =>
+            $"""<path d="{Band(sector.From, sector.To, InnerRadius, OuterRadius)}" fill="{Fills[rank % Fills.Length]}"/>""");
+        return Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" viewBox="0 0 {Width} {Height}"
+                 stroke="#1E2A55" stroke-width="5" stroke-linejoin="round">
+              <path d="{Band(-End, End, RailRadius - 2f, RailRadius + 2f)}" stroke="#CFDDF5" stroke-width="20"/>
+              {string.Concat(wedges)}
+              <path d="{Band(-End, End, OuterRadius - 22f, OuterRadius - 4f)}" fill="#FFF" opacity="0.35" stroke="none"/>
+              <path d="{Band(-End, End, InnerRadius, InnerRadius + 18f)}" fill="#1E2A55" opacity="0.18" stroke="none"/>
+              <path d="{Band(-End, End, InnerRadius, OuterRadius)}" fill="none" stroke-width="{Rim}"/>
+            </svg>
+            """);
+    }
+
+    /// <summary>The outline of a piece of a ring, between two angles anticlockwise from upright.</summary>
+    static string Band(float from, float to, float inner, float outer) =>
+        Invariant($"M{Point(from, outer)}A{outer} {outer} 0 0 0 {Point(to, outer)}")
+        + Invariant($"L{Point(to, inner)}A{inner} {inner} 0 0 1 {Point(from, inner)}Z");
+
+    static string Point(float degrees, float radius)
+    {
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return Invariant($"{Width / 2f - sin * radius} {HubDepth - cos * radius}");
+    }
+}
