@@ -11,7 +11,7 @@ public static class GameContent
             BootScene.Build,
             scene => MainScene.Build(scene, tables.Value),
             _ => { } /* WorldMapScene.Build */,
-            _ => { } /* BattleScene.Build */,
+            BattleScene.Build,
             TechScene.Build)
         {
             Resources = BootServices.Resources,

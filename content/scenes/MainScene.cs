@@ -10,6 +10,7 @@ static class MainScene
         Pools.Add(scene.Child("Pool"));
         ScreenRoot.Add(scene.Child("UIManager"));
 
+        BattleLineUps.Add(scene);
         DigWorld world = DigWorld.Add(scene);
         Node manager = scene.Child("DigSnowManager");
         manager.Tag = Constants.DigSnowManager;

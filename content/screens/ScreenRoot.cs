@@ -20,6 +20,11 @@ static class ScreenRoot
         ui.popupPanel = NewCrewPopup.Add(canvas);
         ui.worldPanel = WorldScreen.Add(canvas);
         ui.techUI = TechScreen.Add(canvas);
+        ui.battlePanel = PreBattleScreen.Add(canvas);
+        ui.inBattlePanel = InBattleScreen.Add(canvas);
+        ui.endBattle = TimeUpScreen.Add(canvas);
+        ui.battleWin = VictoryPopup.Add(canvas);
+        ui.battleLose = DefeatPopup.Add(canvas);
         ui.dailyLoginPanel = DailyScreen.Add(canvas);
         ui.uiRate = RatePopup.Add(canvas);
         ui.uiRequestInternet = NoInternetPopup.Add(canvas);

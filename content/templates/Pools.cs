@@ -8,7 +8,7 @@ static class Pools
         node.Add(new Pool
         {
             uiCrewPool = Shelve(new UICrewPool { prefab = CrewScreen.IconTemplate }),
-            uIRewardInforPool = null!,
+            uIRewardInforPool = Shelve(new UIRewardInforPool { prefab = VictoryPopup.RewardLine }),
             uiRankPool = Shelve(new UIRankPool { prefab = RankLabel.Template }),
             techItemBoardPool =
             [
