@@ -24,4 +24,14 @@ public static class Saves
         TechItems = 12f,
         Slots = [TypeCrew.GreatHandyman, TypeCrew.Shovelman, TypeCrew.Cartman, TypeCrew.Minibulldozer],
     };
+
+    /// <summary>Any world at any height, with four crews of about the levels that a player has there.</summary>
+    public static Save InWorld(int world, float progress) => AllOpen with
+    {
+        World = world,
+        Progress = progress,
+        Tool = 2 + (int)(progress * 6f),
+        RivalsBeaten = (int)(progress * 7f),
+        Slots = [.. Enumerable.Range(world * 3 / 2, 4).Select(level => (TypeCrew)level)],
+    };
 }
