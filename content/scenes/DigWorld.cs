@@ -5,12 +5,13 @@ namespace WinterYard.Content;
 /// </summary>
 public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[] Rivals)
 {
-    const float CameraDistance = 35f;
+    const float CameraDistance = 40f;
+    const float LensRise = 0.115f;
 
     /// <summary>
     /// The camera follows a point under the castle, which lifts the diggers of a small castle clear of the buttons.
     /// </summary>
-    const float FocusDepth = 2.2f;
+    const float FocusDepth = 2.5f;
 
     const int WorkSlots = 4;
     
@@ -22,7 +23,8 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
     const float RivalReach = 0.68f;
 
-    static readonly Clearing[] RivalYards = [new(36f, 13.5f, 10f), new(38f, -14f, 10f), new(56f, 2f, 9f)];
+    static readonly Vector3 Focus = new(0f, -FocusDepth, 0f);
+    static readonly Clearing[] RivalYards = [new(29f, 10.5f, 9f), new(31f, -11f, 9f), new(50f, -1f, 9f)];
 
     public static DigWorld Add(Node root)
     {
@@ -37,10 +39,12 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         pivot.Add(new Rotater { rotateSpeed = 6f, offsetDistance = 22f });
         CameraController rig = pivot.AddFollowCamera(CameraDistance);
         rig.Node.Add(new PinchDetection());
+        rig.camera.LensRise = LensRise;
+        rig.Node.LocalPosition += Focus;
 
-        // The work slots show above the crew panel, which covers the lower half of the screen.
-        rig.mergeCrewTransform = pivot.Child("Crew panel pose", new Vector3(-41f, 18.5f, 0f));
-        rig.mergeCrewTransform.LocalEuler = new Vector3(41f, 90f, 0f);
+        // The work slots show above the crew panel. The pose only tips the camera, for it is slow to find its way back from aside.
+        rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * (CameraDistance + 7f));
+        rig.mergeCrewTransform.LocalEuler = new Vector3(47f, 90f, 0f);
         return rig.camera;
     }
 
@@ -49,7 +53,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         Node node = world.Child("Player");
         node.Tag = "Player";
         Castle castle = node.AddCastle();
-        castle.rootTransform.LocalPosition = new Vector3(0f, -FocusDepth, 0f);
+        castle.rootTransform.LocalPosition = Focus;
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
         SlotCrew[] slots = [.. Enumerable.Range(0, WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         return node.Add(new Player
@@ -60,7 +64,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
             // The least snow that does not sound like a castle falling down.
             SnowMergeCrew = 1f,
-            offsetDistanceShowMergeCrew = 0.3f,
+            offsetDistanceShowMergeCrew = 1f,
             crewPositionCalculator = node.Add(new CrewPositionCalculator()),
             slotCrews = slots,
             eliteSlot = AddEliteSlot(slots[0].Node),

@@ -9,7 +9,7 @@ public static class RankLabel
         plate.Add(new Canvas { HidesBehindMeshes = true });
         plate.Add(new RankTag
         {
-            besidePlayerCastle = new Vector2(4.1f, CastleDesign.Height - 0.9f),
+            besidePlayerCastle = new Vector2(3.9f, CastleDesign.Height - 0.9f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.4f),
             rivalScale = 0.8f,
         });
