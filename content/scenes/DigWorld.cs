@@ -42,7 +42,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         rig.camera.LensRise = LensRise;
         rig.Node.LocalPosition += Focus;
 
-        // The work slots show above the crew panel. The pose only tips the camera, for it is slow to find its way back from aside.
+        // The work slots show above the crew panel. The pose stays on the line of sight, as the camera returns to it slowly.
         rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * (CameraDistance + 7f));
         rig.mergeCrewTransform.LocalEuler = new Vector3(47f, 90f, 0f);
         return rig.camera;
