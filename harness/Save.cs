@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Helper;
 using WinterYard.Content;
 
 namespace WinterYard.Harness;

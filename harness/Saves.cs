@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Harness;
 
 /// <summary>The points in the game that tests and pictures start from.</summary>

@@ -8,7 +8,7 @@ sealed class BootShots : IShots
     public void Take(Album album)
     {
         using var run = HeadlessRun.Start(GameContent.Create());
-        run.Wait(0.3f);
+        run.Wait(0.2f);
         album.Take("loading");
     }
 }

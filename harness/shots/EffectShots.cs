@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Harness;
 
 /// <summary>Every effect, caught in mid-flight over the main screen.</summary>

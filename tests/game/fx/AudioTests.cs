@@ -1,0 +1,44 @@
+namespace WinterYard.Tests;
+
+public class AudioTests
+{
+    [Fact]
+    public void Music_and_digs_sound_until_the_switch_is_off_which_survives_a_restart()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        game.Dig();
+        Assert.Equal(["AmbientWinter", "DigSnow", "bgm"], Playing());
+
+        AudioManager.Instance!.ToggleMusic();
+        game.Restart();
+        game.Dig();
+        game.Click(game.Ui.uiMission.btnSell);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
+    public void A_random_pitch_never_drifts_and_overlapping_plays_reuse_their_sources()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        AudioManager audio = AudioManager.Instance!;
+        Sound dig = audio.sounds.Single(sound => sound.name == SoundName.DIG_SNOW);
+        for (int i = 0; i < 200; i++)
+        {
+            audio.PlayWithRandomPitch(dig.name);
+            Assert.InRange(dig.source!.Pitch, 0.9f, 1.1f);
+        }
+
+        int sources = audio.Node.Components.Count;
+        for (int round = 0; round < 2; round++)
+        {
+            audio.PlayIndependentMusic(dig);
+            audio.PlayRandomIndependent([dig]);
+            game.Wait(dig.clip.Seconds + 0.1f);
+        }
+
+        Assert.Equal(sources + 2, audio.Node.Components.Count);
+    }
+
+    static IEnumerable<string> Playing() =>
+        Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name).Order(StringComparer.Ordinal);
+}
