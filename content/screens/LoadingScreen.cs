@@ -9,10 +9,16 @@ static class LoadingScreen
         canvas.Picture(Sprites.Loading).Stretch();
 
         Node title = canvas.Picture(Sprites.TitleEmblem).At(Anchor.Top, 0f, -400f).Node;
-        title.Text("WINTER", 170f, 800f).At(0f, 50f);
-        title.Text("YARD", 170f, 800f).At(0f, -110f).Tinted(Palette.Cash);
+        Lettering("WINTER", 36f, Color.White);
+        Lettering("YARD", -104f, Palette.Cash);
 
-        canvas.Text("Dig snow. Build castles.", 52f, 900f).At(Anchor.Bottom, 0f, 290f);
-        canvas.Add(new UILoading { loading = loading, imgProcess = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 190f) });
+        canvas.Text("Dig snow. Build castles.", 52f, 900f).At(Anchor.Bottom, 0f, 110f);
+        canvas.Add(new UILoading { loading = loading, imgProcess = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 210f) });
+
+        void Lettering(string word, float y, Color color)
+        {
+            Label label = title.Text(word, 146f, 800f).At(0f, y).Tinted(color);
+            (label.Outline, label.Drop) = (0.075f, 0.05f);
+        }
     }
 }

@@ -110,7 +110,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
         }
 
         // A clip that follows itself joins up by itself.
-        fade = state == current && atTime > 0f ? 1f : 0f;
+        fade = (state == current && atTime > 0f) || states[state].FadeSeconds == 0f ? 1f : 0f;
         (current, time, isHolding) = (state, atTime, false);
         behaviours[current]?.WhenEntered(this);
     }

@@ -56,15 +56,21 @@ public class FlowTests
     [Fact]
     public void The_boot_does_not_wait_for_ever_for_services_that_never_answer()
     {
-        using var run = HeadlessRun.Start(GameContent.Create());
-        ((LocalMediation)AdManager.Instance.mediation).FailingLoads.Add(AdsType.AppOpen);
-        RemoteConfigManager.Instance.StopAllRoutines();
+        Application game = GameContent.Create();
+        using var run = HeadlessRun.Start(game with { Scenes = [BootWithoutAnswers, .. game.Scenes.Skip(1)] });
         Loading loading = Scenes.Find<Loading>()!;
         run.Wait(loading.timeCheck * 1.9f);
         Assert.Equal((0, 0.95f), (Scenes.Current, Scenes.Find<UILoading>()!.imgProcess!.Fill));
 
         run.Wait(loading.timeCheck * 0.2f);
         Assert.Equal(GameMode.Playing, GameManager.Instance.gameMode);
+
+        void BootWithoutAnswers(Node scene)
+        {
+            game.Scenes[0](scene);
+            ((LocalAnalytics)scene.GetInChildren<TrackingManager>()!.analytics).Status = DependencyStatus.Disabled;
+            scene.GetInChildren<AdManager>()!.isStartInit = false;
+        }
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public class AudioTests
     [Fact]
     public void Music_and_digs_sound_until_the_switch_is_off_which_survives_a_restart()
     {
-        using var game = Playtest.Start(Saves.PastTutorial);
+        using var game = Playtest.Start(Saves.PastTutorial with { Snow = 5f });
         game.Dig();
         Assert.Equal(["AmbientWinter", "DigSnow", "bgm"], Playing());
 
