@@ -77,7 +77,7 @@ public static class CrewScreen
     {
         Sprite recruit = ModelIcons.Crew(TypeCrew.Handyman);
         Button hire = tray.Button("HIRE", ButtonStyle.Confirm, icon: recruit, width: 564f)
-            .Dock(Anchor.BottomLeft, TrayPadding, TrayPadding);
+            .Dock(Anchor.BottomLeft, TrayPadding, TrayPadding).Sounding(SoundOnButtonClick.TypeButton.Buy);
         hire.Caption().Stretch(new Edges(120f, 18f, 290f, 0f));
         panel.txtPrice = hire.Face().Node.PricePill(250f).At(Anchor.Right, -152f, 8f);
         panel.btnBuyCrew = hire;

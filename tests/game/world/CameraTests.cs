@@ -1,0 +1,44 @@
+namespace WinterYard.Tests;
+
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Swipes_turn_the_view_no_further_than_forty_degrees(float direction)
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        float fieldOfView = Camera.Main!.FieldOfView;
+
+        for (int i = 0; i < 3; i++)
+        {
+            game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(direction * Screen.Width * 0.48f, 0f));
+            game.Wait(1f);
+        }
+
+        Assert.Equal(40f * direction, Rotations.Signed(Scenes.Find<Rotater>()!.Node.LocalEuler.Y), 0.1f);
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-1f, 1f, 45f)]
+    [InlineData(1f, -1f, 75f)]
+    [InlineData(1f, 1f, null)]
+    public void Two_fingers_zoom_within_limits_only_when_they_move_against_each_other(float left, float right, float? limit)
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        Camera camera = Camera.Main!;
+        float expected = limit ?? camera.FieldOfView;
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            TouchPhase phase = frame == 0 ? TouchPhase.Began : TouchPhase.Moved;
+            Input.Feed(0, phase, Playtest.OpenSnow + new Vector2(-200f + left * frame, 0f));
+            Input.Feed(1, phase, Playtest.OpenSnow + new Vector2(200f + right * frame, 0f));
+            game.Step();
+        }
+
+        Assert.Equal(expected, camera.FieldOfView, 0.1f);
+        Assert.Equal(0f, Scenes.Find<Rotater>()!.Node.LocalEuler.Y);
+    }
+}
