@@ -6,6 +6,10 @@ public static class CrewScreen
     const int Columns = 5;
     const int Rows = 3;
     const float CellSize = 180f;
+
+    /// <summary>Leaves the lit frame of a cell showing around it.</summary>
+    const float CardSize = 152f;
+
     const float CellGap = 12f;
     const float TrayWidth = 1032f;
     const float TrayHeight = 880f;
@@ -17,9 +21,9 @@ public static class CrewScreen
     public static readonly Template<UICrew> IconTemplate = new("Crew icon", node =>
     {
         node.Sized(CellSize, CellSize).Add(new HitArea()).Solid();
-        node.Card(CellSize - 18f, CellSize - 18f, Sprites.CardBlue);
-        Image icon = node.Icon(null, 150f).At(0f, 16f);
-        Label level = node.Text("", 36f, CellSize - 36f).At(Anchor.Bottom, 0f, 40f);
+        node.Card(CardSize, CardSize, Sprites.CardBlue);
+        Image icon = node.Icon(null, 146f).At(0f, 18f);
+        Label level = node.Text("", 34f, CardSize).At(Anchor.Bottom, 0f, 38f);
         return node.Add(new UICrew { icon = icon, rectTransform = node.Rect, txtLevel = level });
     });
 
@@ -41,10 +45,9 @@ public static class CrewScreen
 
     static void Header(Node root, UIPanelCrew panel)
     {
-        panel.txtCash = root.Pill(Sprites.Coin, width: 280f).Dock(Anchor.TopLeft, gapY: 44f);
-        root.Ribbon("CREWS", 440f, height: 136f).At(Anchor.Top, 0f, -82f);
+        panel.txtCash = root.Pill(Sprites.Coin, width: 270f).Dock(Anchor.TopLeft, gapY: 44f);
+        panel.txtSnowPerSecond = root.Pill(Sprites.Snowflake, "", 600f).Dock(Anchor.TopLeft, 318f, 44f);
         root.CloseButton(panel.Close).Dock(Anchor.TopRight).Named("Close");
-        panel.txtSnowPerSecond = root.Pill(Sprites.Snowflake, "", 600f, 68f).At(Anchor.Top, 0f, -196f);
     }
 
     static void Hints(Node tray)

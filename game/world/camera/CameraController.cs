@@ -32,6 +32,10 @@ public sealed class CameraController : Component
     Tween TZoomIn;
     float offsetMagnitude;
     Vector3 offsetDirection;
+    float authoredFieldOfView;
+
+    /// <summary>The player's own zoom, kept while the rig is in the crew panel's pose.</summary>
+    float? zoomToRestore;
 
     protected override void WhenEnabled()
     {
@@ -41,7 +45,8 @@ public sealed class CameraController : Component
         GameEvents.OnChangeGameMode += OnChangeGameMode;
     }
 
-    protected override void BeforeFirstFrame() => offsetMagnitude = offset.Length();
+    protected override void BeforeFirstFrame() =>
+        (offsetMagnitude, authoredFieldOfView) = (offset.Length(), camera.FieldOfView);
 
     protected override void AfterFrame()
     {
@@ -78,8 +83,10 @@ public sealed class CameraController : Component
     public void OnCastleChangeSize(Node castle, float height)
     {
         (target, Height) = (castle, height);
-        TLocalRotate.Kill();
-        TLocalRotate = Node.TweenLocalEuler(Node.LocalEuler with { X = CaculationAngle(height) }, MoveSeconds).WithEase(Ease.Linear);
+        if (zoomToRestore is null)
+        {
+            Tilt();
+        }
     }
 
     public void ZoomOutIn() => TZoomOut = camera.TweenFieldOfView(camera.FieldOfView + PunchDegrees, PunchOutSeconds)
@@ -89,9 +96,37 @@ public sealed class CameraController : Component
     {
         if (mode == GameMode.MergeCrew && mergeCrewTransform is not null)
         {
-            Node.TweenLocalPosition(mergeCrewTransform.LocalPosition, MoveSeconds);
-            Node.TweenLocalEuler(mergeCrewTransform.LocalEuler, MoveSeconds);
-            Node.Parent?.LocalRotation = Quaternion.Identity;
+            TakePose(mergeCrewTransform);
         }
+        else if (zoomToRestore is { } zoom)
+        {
+            zoomToRestore = null;
+            ZoomTo(zoom);
+            Tilt();
+        }
+    }
+
+    /// <summary>The work slots clear the panel only in this very pose, so neither the castle nor a pinch may alter it.</summary>
+    void TakePose(Node pose)
+    {
+        zoomToRestore ??= camera.FieldOfView;
+        ZoomTo(authoredFieldOfView);
+        TLocalRotate.Kill();
+        TLocalRotate = Node.TweenLocalEuler(pose.LocalEuler, MoveSeconds);
+        Node.TweenLocalPosition(pose.LocalPosition, MoveSeconds);
+        Node.Parent?.LocalRotation = Quaternion.Identity;
+    }
+
+    void Tilt()
+    {
+        TLocalRotate.Kill();
+        TLocalRotate = Node.TweenLocalEuler(Node.LocalEuler with { X = CaculationAngle(Height) }, MoveSeconds).WithEase(Ease.Linear);
+    }
+
+    void ZoomTo(float fieldOfView)
+    {
+        TZoomOut.Kill();
+        TZoomIn.Kill();
+        TZoomIn = camera.TweenFieldOfView(fieldOfView, MoveSeconds);
     }
 }

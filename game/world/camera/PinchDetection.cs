@@ -22,7 +22,7 @@ public sealed class PinchDetection : Component
         controls.SecondaryTouchContact += isDown =>
         {
             ZoomEnd();
-            if (isDown)
+            if (isDown && GameManager.Instance.gameMode != GameMode.MergeCrew)
             {
                 ZoomStart();
             }

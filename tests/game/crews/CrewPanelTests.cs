@@ -4,7 +4,7 @@ namespace WinterYard.Tests;
 
 public sealed class CrewPanelTests
 {
-    static Vector2 Nowhere => Screen.Size * new Vector2(0.04f, 0.84f);
+    static Vector2 Nowhere => Screen.Size * new Vector2(0.5f, 0.86f);
 
     // A layout is the first cells, a bar and the work slots: a hex digit is a level, '.' is empty and '#' is locked.
     // A place is c (cell) or w (work slot) with its index, or anything else for open ground.
