@@ -119,6 +119,8 @@ public sealed unsafe class GlWindow : IDisposable
         {
             throw new StartupException($"Winter Yard found no display to open its window on ({SDL_GetError()}).");
         }
+
+        X11Clicks.DropDuplicates();
     }
 
     static PixelSize FitDisplay()
