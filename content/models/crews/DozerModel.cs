@@ -33,7 +33,7 @@ static class DozerModel
             body.At(0, 1.86f, 0.8f).Lamps(0.8f, Lamp);
             body.At(0, 0.85f, -1.54f).Stripes(1.5f, livery.Great ? Gold : White);
             body.At(0, 1.2f, -1.5f).TailLamps(1.1f);
-            body.At(0.36f, 1.75f, 0.35f).Exhaust(0.95f, livery.Great ? Gold : Rubber);
+            body.At(0.7f, 1.4f, 0.2f).Exhaust(1.05f, livery.Great ? Gold : Rubber);
             body.At(0, 1.8f, -1.32f).Arc(0.68f, 0.11f, 0, 180, livery.Trim, 5, 4);
             body.At(-0.42f, 1.78f, 0.4f).Beacon();
             livery.Badge(body.At(0, 1.58f, -0.75f).Turn(0, 90, 0), 0.25f, 1.66f);

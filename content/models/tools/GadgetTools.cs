@@ -42,14 +42,17 @@ static class GadgetTools
     public static void Television(MeshBuilder model)
     {
         MeshBuilder set = model.At(-0.42f, 0.78f, 0).Box(1.6f, 1.2f, 0.75f, Orange, 0.14f);
-        set.At(0, 0, -0.45f).Box(1.1f, 0.8f, 0.35f, DarkWood, 0.12f);
-        set.At(0, 0, -0.62f).Row(3, new(0, 0.17f, 0), vent => vent.Box(0.7f, 0.06f, 0.03f, Ink));
+        set.MirrorZ(TelevisionFront);
+        set.At(0, 0.58f, 0).Dome(0.2f, 0.15f, Rubber, 8).Mirror(side =>
+            side.Rod(default, new(0.4f, 0.58f, 0), 0.035f, Iron, 4).At(0.4f, 0.58f, 0).Sphere(0.08f, Red, 6));
+        set.Mirror(side => side.Rod(new(0.45f, -0.53f, 0), new(0.55f, -0.76f, 0), 0.09f, Rubber));
+    }
+
+    static void TelevisionFront(MeshBuilder set)
+    {
         MeshBuilder screen = set.At(0.15f, 0, 0.36f).Box(1.1f, 0.92f, 0.1f, Ink, 0.05f);
         uint[] bars = [Blue, Red, Pink, Green, Yellow];
         screen.Row(bars.Length, new(0.19f, 0, 0), (bar, i) => bar.Box(0.19f, 0.76f, 0.12f, Paint.Of(bars[i]).Glowing()));
         set.At(-0.56f, 0.08f, 0.39f).Row(2, new(0, 0.32f, 0), knob => knob.Disc(0.1f, 0.12f, Cream, 8));
-        set.At(0, 0.58f, 0).Dome(0.2f, 0.15f, Rubber, 8).Mirror(side =>
-            side.Rod(default, new(0.4f, 0.58f, 0), 0.035f, Iron, 4).At(0.4f, 0.58f, 0).Sphere(0.08f, Red, 6));
-        set.Mirror(side => side.Rod(new(0.45f, -0.53f, 0), new(0.55f, -0.76f, 0), 0.09f, Rubber));
     }
 }

@@ -51,6 +51,11 @@ static class KitchenTools
     public static void Microwave(MeshBuilder model)
     {
         MeshBuilder oven = model.At(-0.45f, 0.68f, 0).Box(1.7f, 1.05f, 0.9f, Teal, 0.1f);
+        oven.MirrorZ(MicrowaveFront).Mirror(side => side.At(0.6f, -0.62f, 0).Block(0.2f, 0.12f, 0.7f, Rubber));
+    }
+
+    static void MicrowaveFront(MeshBuilder oven)
+    {
         oven.At(0, 0, 0.43f).Box(1.56f, 0.9f, 0.08f, Cream, 0.03f);
         MeshBuilder door = oven.At(0.22f, 0, 0.48f).Box(0.98f, 0.72f, 0.04f, Ink)
             .Box(0.84f, 0.58f, 0.06f, Paint.Of(Yellow).Glowing());
@@ -58,8 +63,6 @@ static class KitchenTools
         oven.At(-0.34f, 0, 0.53f).Box(0.07f, 0.64f, 0.1f, Iron, 0.03f);
         oven.At(-0.59f, 0.26f, 0.48f).Box(0.28f, 0.16f, 0.04f, Paint.Of(Green).Glowing());
         oven.At(-0.59f, -0.12f, 0.5f).Row(2, new(0, 0.27f, 0), knob => knob.Disc(0.1f, 0.1f, Red, 8));
-        oven.At(0, 0, -0.45f).Row(4, new(0, 0.17f, 0), vent => vent.Box(1.1f, 0.07f, 0.04f, Ink));
-        oven.Mirror(side => side.At(0.6f, -0.62f, 0).Block(0.2f, 0.12f, 0.7f, Rubber));
     }
 
     static void SpoonBowl(MeshBuilder at, Paint outside, Paint inside)
