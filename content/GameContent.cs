@@ -10,7 +10,7 @@ public static class GameContent
         return new Application(
             BootScene.Build,
             scene => MainScene.Build(scene, tables.Value),
-            _ => { } /* WorldMapScene.Build */,
+            WorldMapScene.Build,
             BattleScene.Build,
             TechScene.Build)
         {

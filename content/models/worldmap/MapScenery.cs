@@ -4,8 +4,8 @@ namespace WinterYard.Content;
 static class MapScenery
 {
     const float GlobeRadius = 44f;
-    const float GlobeDepth = 1.7f;
-    const float GlobeTop = -640f;
+    const float GlobeDepth = 2.1f;
+    const float GlobeTop = -700f;
 
     /// <summary>A row of snow-capped mountains across the screen.</summary>
     public static void Range(MeshBuilder view, float foot, float height, float depth, Paint rock)
@@ -27,14 +27,14 @@ static class MapScenery
     {
         MeshBuilder globe = Globe(view, new Paint(look.SnowTint, Color.White));
         var chance = new Random(11);
-        for (int i = 0; i < 46; i++)
+        for (int i = 0; i < 30; i++)
         {
-            float x = float.Lerp(-12.5f, 12.5f, i / 45f), z = i % 3 == 0 ? chance.Between(4f, 16f) : chance.Between(-6f, 2f);
-            look.Trees[i % look.Trees.Length](OnGlobe(globe, x, z).Scale(chance.Between(0.34f, 0.52f)));
+            float x = float.Lerp(-12.5f, 12.5f, i / 29f), z = i % 3 == 0 ? chance.Between(4f, 16f) : chance.Between(-6f, 2f);
+            look.Trees[i % look.Trees.Length](OnGlobe(globe, x, z).Scale(chance.Between(0.28f, 0.42f)));
         }
 
-        look.Design.Cabin(OnGlobe(globe, 5.5f, 14f).Turn(0f, -25f, 0f).Scale(0.5f));
-        look.Design.Cabin(OnGlobe(globe, 1.8f, 12f).Turn(0f, 20f, 0f).Scale(0.42f));
+        look.Design.Cabin(OnGlobe(globe, 9f, 8f).Turn(0f, -25f, 0f).Scale(0.4f));
+        look.Design.Cabin(OnGlobe(globe, 1.8f, 9f).Turn(0f, 20f, 0f).Scale(0.38f));
     }
 
     /// <summary>The same planet under water, with ice floes and boats.</summary>
@@ -45,7 +45,7 @@ static class MapScenery
         for (int i = 0; i < 22; i++)
         {
             float size = chance.Between(0.5f, 1.2f);
-            MeshBuilder floe = OnGlobe(globe, float.Lerp(-12f, 12f, i / 21f), i * 37 % 24 - 4f).Turn(0f, i * 5f - 50f, 0f);
+            MeshBuilder floe = OnGlobe(globe, float.Lerp(-12f, 12f, i / 21f), i * 37 % 18 - 4f).Turn(0f, i * 5f - 50f, 0f);
             if (i % 5 == 3)
             {
                 Ornaments.Boat(floe.Scale(0.55f));
@@ -63,7 +63,7 @@ static class MapScenery
     public static void Clouds(MeshBuilder view, Paint vapour)
     {
         (float X, float Y, float Size)[] clouds =
-            [(-470f, 690f, 1.1f), (380f, 735f, 0.8f), (40f, 235f, 1.2f), (520f, 250f, 0.9f), (-500f, 215f, 0.8f), (-60f, -170f, 0.8f)];
+            [(-490f, 660f, 0.9f), (330f, 670f, 1f), (520f, 230f, 0.8f), (-520f, 200f, 0.7f), (500f, -270f, 0.7f)];
         foreach ((float x, float y, float size) in clouds)
         {
             view.Spot(x, y, 1.5f).Scale(size).Row(4, new Vector3(1.15f, 0f, 0f), (puff, i) =>
@@ -104,7 +104,7 @@ static class MapScenery
             for (float t = 0f; t < 1f; t += 1f / Dots)
             {
                 float climb = 0.5f + 4f * MathF.Pow(t - 0.5f, 3f) * 0.6f + (t - 0.5f) * 0.4f;
-                view.Spot(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, climb) + MapView.CardRise, 1.15f)
+                view.Spot(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, climb), 1.15f)
                     .Plate(Outlines.Arc(0.17f, 0f, 324f, 9), Color.White.WithAlpha(0.85f));
             }
         }
@@ -112,7 +112,7 @@ static class MapScenery
 
     /// <summary>The snow on a mountain of radius and height 1, with a jagged hem.</summary>
     static Mesh SnowCap { get; } = MeshBuilder.Make(cap =>
-        cap.Lathe([(0.36f, 0.66f), (0f, 1.02f)], Masonry.Snow.Flat(), 6).Rework(corner =>
+        cap.Lathe([(0.36f, 0.66f), (0f, 1.02f)], Masonry.Snow.Glowing(0.35f).Flat(), 6).Rework(corner =>
         {
             bool hangsLow = corner.Position.Y < 0.7f && MathF.Cos(3f * MathF.Atan2(corner.Position.X, corner.Position.Z)) > 0f;
             return hangsLow ? corner with { Position = corner.Position * new Vector3(1.3f, 0.82f, 1.3f) } : corner;

@@ -10,11 +10,11 @@ static class MapView
     public const float CanvasUnitsPerUnit = 47f;
 
     /// <summary>From an island to its card.</summary>
-    public const float CardAside = 528f;
-    public const float CardRise = 50f;
+    public const float CardAside = 524f;
+    public const float CardRise = 10f;
 
     /// <summary>The spots of an area's islands, from its first world to its last.</summary>
-    public static readonly Vector2[] Islands = [new(-268f, -480f), new(268f, -30f), new(-268f, 420f)];
+    public static readonly Vector2[] Islands = [new(-268f, -455f), new(268f, -10f), new(-268f, 440f)];
 
     /// <summary>From the camera to the islands.</summary>
     public static readonly float Distance =

@@ -14,7 +14,7 @@ public static class WorldScreen
             .At(Anchor.TopLeft, ArrowInset, -HeaderDrop).Named("Previous");
         root.RoundButton(Sprites.Next, ButtonStyle.Plain, screen.Next, size: ArrowSize)
             .At(Anchor.TopRight, -ArrowInset, -HeaderDrop).Named("Next");
-        root.Button("TECHNOLOGY", ButtonStyle.Tech, screen.OpenTechMap, Sprites.Technology, 500f, 128f)
+        root.Button("TECHNOLOGY", ButtonStyle.Tech, screen.OpenTechMap, Sprites.Technology, 490f, 120f)
             .Dock(Anchor.BottomRight, gapY: Metrics.BannerHeight + Metrics.Margin).Named("Technology");
     });
 }

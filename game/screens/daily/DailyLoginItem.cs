@@ -47,6 +47,7 @@ public sealed class DailyLoginItem : Component
     {
         if (isClaimed)
         {
+            attractionSequence.Kill();
             Node.LocalScale = Vector3.One;
             imgBackground.Sprite = backgrounds[0];
         }

@@ -26,12 +26,7 @@ public sealed class DailyLoginUI : BaseUI
         }
 
         Log.Info($"{Data.DailyLoginData.loginStreakCount}");
-        for (int i = 0; i < dailyLoginItems.Length; i++)
-        {
-            int day = i;
-            dailyLoginItems[day].SetUp(Rewards[day], day + 1, Data.DailyLoginData, () => ShowClaimPanel(Rewards[day]));
-        }
-
+        FillCards();
         Show();
     }
 
@@ -52,6 +47,8 @@ public sealed class DailyLoginUI : BaseUI
         Data.DailyLoginData = new DailyLoginData(today, Data.DailyLoginData.loginStreakCount + 1);
         Log.Info($"{Data.DailyLoginData.loginStreakCount}");
 
+        // The game's own offer may have armed the card again while the popup was up.
+        FillCards();
         RewardPayer.PaySnowOrCash(reward.type, reward.amount, claimPanel.Node);
         if (reward.type == TypeCastleReward.Worker)
         {
@@ -59,6 +56,15 @@ public sealed class DailyLoginUI : BaseUI
         }
 
         Log.Info($"Claimed {reward.type}");
+    }
+
+    void FillCards()
+    {
+        for (int i = 0; i < dailyLoginItems.Length; i++)
+        {
+            int day = i;
+            dailyLoginItems[day].SetUp(Rewards[day], day + 1, Data.DailyLoginData, () => ShowClaimPanel(Rewards[day]));
+        }
     }
 
     IEnumerator<Wait> ShowIfClaimableAfterTutorial()

@@ -1,0 +1,45 @@
+using Helper;
+using WinterYard.Content;
+
+namespace WinterYard.Harness;
+
+/// <summary>The settings, the rate prompt and a contact sheet of the flags.</summary>
+sealed class SettingsShots : IShots
+{
+    public void Take(Album album)
+    {
+        Popups(album);
+        Flags(album);
+    }
+
+    static void Popups(Album album)
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        SettingPanel settings = Scenes.Find<SettingPanel>()!;
+        game.Click(game.Main, "gear button");
+        game.Click(settings.btnHaptic);
+        album.Take("popup");
+        game.Click(settings, "close button");
+        game.Click(game.Main.uiBtnBooster.btnBooster);
+        game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
+        game.Settle();
+        album.Take("rate");
+    }
+
+    static void Flags(Album album)
+    {
+        using var run = HeadlessRun.Start(root =>
+        {
+            Node sheet = Canvas.AddScreen(root).Node;
+            sheet.Wash(Palette.Header);
+            Node grid = sheet.Grid(columns: 2);
+            foreach ((TypeFlag country, Sprite flag) in Enum.GetValues<TypeFlag>().Zip(SpriteTable.Create().Flags))
+            {
+                Node card = grid.Card(480f, 420f);
+                card.Icon(flag, 380f).At(0f, 44f);
+                card.InkText($"{country}", width: 420f).At(Anchor.Bottom, 0f, 68f);
+            }
+        });
+        album.Take("flags");
+    }
+}

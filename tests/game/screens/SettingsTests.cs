@@ -1,0 +1,73 @@
+using WinterYard.Content;
+
+namespace WinterYard.Tests;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Each_switch_survives_a_restart(bool soundOff, bool hapticsOff)
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        SettingPanel settings = Open(game);
+        game.Click(soundOff ? settings.btnSound : settings.btnHaptic);
+        game.Restart();
+        game.Click(game.Ui.dailyLoginPanel, "close button");
+        settings = Open(game);
+
+        Assert.Equal((soundOff, hapticsOff), (game.Data.MuteSound, game.Data.MuteHaptic));
+        AssertShows(settings.musicToggle, !soundOff);
+        AssertShows(settings.hapticToggle, !hapticsOff);
+
+        static void AssertShows(SettingPanel.ImageActivatable toggle, bool isOn)
+        {
+            Assert.Same(isOn ? toggle.on : toggle.off, toggle.targetImage.Sprite);
+            Assert.Equal((isOn ? toggle.knobOnPos : toggle.knobOffPos).LocalPosition, toggle.knob.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void The_privacy_page_is_shipped_and_names_every_file_that_a_session_leaves()
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        game.Click(Open(game), "Privacy");
+        game.Quit();
+
+        string page = File.ReadAllText(new Uri(Assert.Single(game.OpenedLinks)).LocalPath);
+        string[] files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        Assert.All(files, file => Assert.Contains(Path.GetFileName(file), page));
+    }
+
+    [Theory]
+    [InlineData("Rate", 1)]
+    [InlineData("No thanks", 0)]
+    public void The_first_booster_asks_for_a_rating_which_falls_back_to_the_store_page(string answer, int pagesOpened)
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        game.Click(game.Main.uiBtnBooster.btnBooster);
+        game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
+        game.Click(game.Ui.uiRate, answer);
+
+        Assert.False(game.Ui.uiRate.IsVisible());
+        Assert.Equal(Enumerable.Repeat(ServiceSettings.StorePageAddress, pagesOpened), game.OpenedLinks);
+        Assert.All(game.OpenedLinks, link => Assert.True(File.Exists(new Uri(link).LocalPath)));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Bulgarian, "BG")]
+    [InlineData(SystemLanguage.Czech, "CZ")]
+    [InlineData(SystemLanguage.Faroese, "FO")]
+    [InlineData(SystemLanguage.Greek, "GR")]
+    [InlineData(SystemLanguage.SerboCroatian, "RS")]
+    [InlineData(SystemLanguage.Hindi, "US")]
+    public void A_language_gives_its_countrys_code(SystemLanguage language, string code) =>
+        Assert.Equal(code, CountryCodeUtils.ToCountryCode(language));
+
+    static SettingPanel Open(Playtest game)
+    {
+        game.Click(game.Main, "gear button");
+        return Scenes.Find<SettingPanel>()!;
+    }
+}
