@@ -58,7 +58,11 @@ public static class WorldMapScene
     {
         float cardSide = -MathF.Sign(spot.X);
         Node node = area.Child($"World {world + 1}");
-        node.Position = camera.ToWorld(MapView.Point(spot));
+        Vector3 seenAt = MapView.Point(spot);
+        node.Position = camera.ToWorld(seenAt);
+
+        // Tipped, so that the lowest island is not seen more from above than the highest.
+        node.LocalEuler = new Vector3(-float.RadiansToDegrees(MathF.Atan2(seenAt.Y, seenAt.Z)), 0f, 0f);
 
         Node stand = node.Child("Stand");
         stand.LocalEuler = new Vector3(0f, FacingTheCamera - cardSide * TurnToCard, 0f);

@@ -22,15 +22,15 @@ static class MapAreas
 
     static void Coast(MeshBuilder view)
     {
-        Range(view, foot: -690f, height: 6f, depth: 3.2f, Paint.Gradient(0x9A64C8, 0xB478D0));
+        Range(view, foot: -690f, height: 6f, depth: 3.2f, Paint.Gradient(0x7A4CB8, 0x9A64C8));
         Sea(view, Paint.Gradient(0x3A62D0, 0x6FB0F0));
         Clouds(view, Paint.Gradient(0xFFB4C8, 0xFFF0E6));
     }
 
     static void Peaks(MeshBuilder view)
     {
-        Range(view, foot: -690f, height: 14f, depth: 3.2f, Paint.Gradient(0x2A2A8C, 0x4A44B0));
-        Range(view, foot: -740f, height: 8f, depth: 2.7f, Paint.Gradient(0x1E2470, 0x3A3C9E));
+        Range(view, foot: -690f, height: 11f, depth: 3.2f, Paint.Gradient(0x3A38A0, 0x5A54C0));
+        Range(view, foot: -740f, height: 6f, depth: 2.7f, Paint.Gradient(0x1E2470, 0x3A3C9E));
         Woodland(view, WorldLooks.All[6]);
     }
 
@@ -55,7 +55,7 @@ static class MapAreas
         HorizonHeight = 0.3f,
         Haze = Color.Hex(horizon),
         HazeStart = 130f,
-        HazeEnd = 480f,
+        HazeEnd = 640f,
         Sunlight = Color.Hex(sun),
         Shade = Color.Hex(shade),
         SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.72f, 0.5f)),

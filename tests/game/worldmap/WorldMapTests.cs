@@ -6,7 +6,7 @@ public sealed class WorldMapTests
     public void Each_world_keeps_its_snow_tool_and_levels_through_the_map_and_a_restart()
     {
         using var game = Playtest.Start(
-            Saves.AllOpen with { Progress = 0.9995f, Tool = 12, LevelEarning = 4, LevelTapCooldown = 3, Cash = 1e6f });
+            Saves.AllOpen with { Progress = 0.9995f, Tool = 6, LevelEarning = 4, LevelTapCooldown = 3, Cash = 1e6f });
         for (int digs = 0; digs < 200 && !game.Ui.castleCompletePanel.IsVisible(); digs++)
         {
             game.Dig();
@@ -52,7 +52,6 @@ public sealed class WorldMapTests
         {
             World = 1,
             Progress = best,
-            Tool = 0,
             Edit = user => user.worldDetailsDatas[1].snow = 0f,
         });
         OpenMap(game);
@@ -104,6 +103,7 @@ public sealed class WorldMapTests
     public void Next_after_an_areas_last_castle_opens_the_map_on_the_following_area()
     {
         using var game = Playtest.Start(Saves.AllOpen with { World = 2, Progress = 1f });
+        game.Dig();
         game.Click(game.Ui.castleCompletePanel.btnNext);
         game.WaitForScene(Constants.WorldScene);
 
