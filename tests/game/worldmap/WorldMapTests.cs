@@ -7,13 +7,7 @@ public sealed class WorldMapTests
     {
         using var game = Playtest.Start(
             Saves.AllOpen with { Progress = 0.9995f, Tool = 6, LevelEarning = 4, LevelTapCooldown = 3, Cash = 1e6f });
-        for (int digs = 0; digs < 200 && !game.Ui.castleCompletePanel.IsVisible(); digs++)
-        {
-            game.Dig();
-        }
-
-        game.Click(game.Ui.castleCompletePanel.btnNext);
-        game.WaitForScene(Constants.WorldScene);
+        FinishCastleAndTakeNext(game);
         Progress first = ProgressOf(game);
         Assert.Equal("100.0%", Card(game, 0).castleProcess.txtPercent.Text);
 
@@ -102,10 +96,8 @@ public sealed class WorldMapTests
     [Fact]
     public void Next_after_an_areas_last_castle_opens_the_map_on_the_following_area()
     {
-        using var game = Playtest.Start(Saves.AllOpen with { World = 2, Progress = 1f });
-        game.Dig();
-        game.Click(game.Ui.castleCompletePanel.btnNext);
-        game.WaitForScene(Constants.WorldScene);
+        using var game = Playtest.Start(Saves.AllOpen with { World = 2, Progress = 0.9995f, Tool = 6 });
+        FinishCastleAndTakeNext(game);
 
         Assert.Equal("SUNSET COAST", game.Ui.worldPanel.txtArea.Text);
         Assert.True(HeadlessRun.CanReach(Card(game, 3).btnPlay.Node));
@@ -144,6 +136,17 @@ public sealed class WorldMapTests
 
     static UICastleOnWorldInfor Card(Playtest game, int world) =>
         game.Game.worldMapManager!.castleOnWorlds[world].uICastleOnWorldInfor;
+
+    static void FinishCastleAndTakeNext(Playtest game)
+    {
+        for (int digs = 0; digs < 200 && !game.Ui.castleCompletePanel.IsVisible(); digs++)
+        {
+            game.Dig();
+        }
+
+        game.Click(game.Ui.castleCompletePanel.btnNext);
+        game.WaitForScene(Constants.WorldScene);
+    }
 
     static void OpenMap(Playtest game)
     {
