@@ -14,7 +14,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const float FocusDepth = 2.5f;
 
     const int WorkSlots = 4;
-    
+
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
     const float DiggerYaw = 245f;
 
