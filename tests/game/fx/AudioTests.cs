@@ -10,9 +10,11 @@ public class AudioTests
         Assert.Equal(["AmbientWinter", "DigSnow", "bgm"], Playing());
 
         AudioManager.Instance!.ToggleMusic();
+        game.Click(game.Ui.uiMission.btnSell);
+        Assert.Empty(Playing());
+
         game.Restart();
         game.Dig();
-        game.Click(game.Ui.uiMission.btnSell);
         Assert.Empty(Playing());
     }
 
