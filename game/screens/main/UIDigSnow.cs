@@ -13,9 +13,6 @@ public sealed partial class UIDigSnow : BaseUI
     /// <summary>The next-tool card that keeps its earning a secret.</summary>
     const int LateToolCard = 2;
 
-    /// <summary>Tells an item counter that there is no cost to show.</summary>
-    const int OwnedAmountOnly = -1;
-
     public required Label txtSnow;
     public required Label txtCash;
     public required Label txtCastleName;
@@ -200,8 +197,8 @@ public sealed partial class UIDigSnow : BaseUI
         foreach (TechItemRate rate in Game.PlayingWorldInfor.techItemRates.items)
         {
             var board = (TechItemBoard)Pool.Instance.UITechItemBoard;
-            board.SetUp(rate.type, OwnedAmountOnly);
-            board.Node.SetParent(techItemBoardContainerContent, keepWorld: false);
+            board.SetUp(rate.type, TechItemBoard.NoRequirement);
+            board.Node.PutAtOriginOf(techItemBoardContainerContent);
             curTechItems[rate.type] = board;
         }
     }

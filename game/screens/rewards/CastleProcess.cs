@@ -37,7 +37,7 @@ public sealed class CastleProcess : Component
         NewWorldDetailData world = World;
         for (int i = 0; i < Math.Min(world.castleRewards.Count, rewardPreviews.Length); i++)
         {
-            ShowAtNativeSize(rewardPreviews[i], RewardIcons.Small(world.castleRewards[i].typeReward));
+            ShowPicture(rewardPreviews[i], RewardIcons.Small(world.castleRewards[i].typeReward));
             doneMarks[i].Active = i < world.indexRewardReceived;
         }
     }
@@ -55,7 +55,7 @@ public sealed class CastleProcess : Component
             return;
         }
 
-        ShowAtNativeSize(claimIcon, RewardIcons.Large(reward.typeReward));
+        ShowPicture(claimIcon, RewardIcons.Large(reward.typeReward));
         if (!btnClaim.Node.Active)
         {
             ShowClaimButton();
@@ -125,9 +125,5 @@ public sealed class CastleProcess : Component
         }
     }
 
-    static void ShowAtNativeSize(Image? image, Sprite? sprite)
-    {
-        image?.Sprite = sprite ?? image.Sprite;
-        image?.SetNativeSize();
-    }
+    static void ShowPicture(Image? image, Sprite? sprite) => image?.ShowAtNativeSize(sprite ?? image.Sprite);
 }

@@ -1,0 +1,34 @@
+namespace WinterYard.Harness;
+
+/// <summary>The main screen: the castle at three heights, and the screen's other states.</summary>
+sealed class MainShots : IShots
+{
+    /// <summary>By then the mission card has reached its corner.</summary>
+    const float CardSeconds = 1.5f;
+
+    public void Take(Album album)
+    {
+        Picture(album, "height-0", Saves.Thriving with { Progress = 0f });
+        Picture(album, "height-50", Saves.Thriving);
+        Picture(album, "height-100", Saves.Thriving with { Progress = 1f }, game => game.Ui.castleCompletePanel.Close());
+        Picture(album, "offers", Saves.Thriving with { Cash = 900f, Edit = LeaveACheckpointUnclaimed }, game =>
+        {
+            game.WaitUntil(() => game.Main.btnSellX2.Node.Active);
+            game.Wait(5f);
+            game.Dig();
+        });
+        Picture(album, "booster", Saves.Thriving, game => game.Click(game.Ui.uiMission.btnBooster));
+        Picture(album, "auto-click", Saves.Thriving, game => game.Game.digSnowManager!.AdsToAutoClick());
+    }
+
+    public static void LeaveACheckpointUnclaimed(UserData user) => user.worldDetailsDatas[0].indexRewardReceived--;
+
+    public static void Picture(Album album, string name, Save save, Action<Playtest>? act = null)
+    {
+        using var game = Playtest.Start(save);
+        game.Wait(CardSeconds);
+        act?.Invoke(game);
+        game.Settle();
+        album.Take(name);
+    }
+}

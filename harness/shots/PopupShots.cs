@@ -1,0 +1,23 @@
+using static WinterYard.Harness.MainShots;
+
+namespace WinterYard.Harness;
+
+/// <summary>The popups of the main screen.</summary>
+sealed class PopupShots : IShots
+{
+    public void Take(Album album)
+    {
+        Save save = Saves.Thriving;
+        Picture(album, "upgrades", save with { Cash = 900f, LevelEarning = 12 }, game => game.Click(game.Ui.uiMission.btnUpgrade));
+        Picture(album, "reward", save with { Edit = LeaveACheckpointUnclaimed }, game => game.Click(game.Main.castleProcess.btnClaim!));
+        Picture(album, "elite", save, game => game.Click(game.Main, "ELITE button"));
+        Picture(album, "auto-click", save, game => game.Ui.uiAutoClickOffer.SetInfor());
+        Picture(album, "castle-complete", save, game => game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f);
+        Picture(album, "new-crew", save, game =>
+        {
+            game.Ui.popupPanel.SetInfor();
+            game.Ui.popupPanel.Display(TypeCrew.GreatMinibulldozer);
+        });
+        Picture(album, "no-internet", save, game => (game.Game.gameConfig.request_internet, game.IsOnline) = (true, false));
+    }
+}

@@ -1,0 +1,62 @@
+using WinterYard.Harness;
+
+namespace WinterYard.Tests;
+
+public class CheckpointTests
+{
+    [Fact]
+    public void A_double_press_claims_one_of_two_waiting_checkpoints_and_the_button_returns_for_the_other()
+    {
+        using Playtest game = WithUnclaimed(2);
+        CastleProcess castle = game.Main.castleProcess;
+        game.Click(castle.btnClaim!);
+        game.Tap(game.Ui.uiX2Reward.nox2);
+        game.Ui.uiX2Reward.nox2.Clicked.Raise();
+        game.Settle();
+        game.WatchAnyAd();
+        Assert.Equal([true, false, false, false, false], castle.doneMarks.Select(mark => mark.Active));
+
+        game.Click(castle.btnClaim!);
+        game.Click(game.Ui.uiX2Reward.nox2);
+        Assert.Equal([true, true, false, false, false], castle.doneMarks.Select(mark => mark.Active));
+        Assert.False(castle.btnClaim!.Node.Active);
+    }
+
+    [Fact]
+    public void A_skipped_ad_leaves_the_checkpoint_waiting_and_a_late_reward_does_not_pay_it_again()
+    {
+        using Playtest game = WithUnclaimed(1);
+        CastleProcess castle = game.Main.castleProcess;
+        game.Click(castle.btnClaim!);
+        game.Click(game.Ui.uiX2Reward.x2);
+        game.SkipAd();
+        game.Wait(2f);
+
+        game.Click(castle.btnClaim!);
+        game.Click(game.Ui.uiX2Reward.x2);
+        castle.Claim(isX2: false);
+        float cash = game.Data.Cash;
+        game.WatchAd();
+
+        Assert.Equal((2, cash), (game.Game.PlayingWorldInfor.indexRewardReceived, game.Data.Cash));
+    }
+
+    [Theory]
+    [InlineData("UPGRADE button")]
+    [InlineData("BATTLE button")]
+    public void Next_on_a_finished_castle_leaves_nothing_open_over_the_world_map(string opened)
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        game.Click(game.Main, opened);
+        game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f;
+        game.Settle();
+        game.Click(game.Ui.castleCompletePanel.btnNext);
+        game.WaitForScene(Constants.WorldScene);
+
+        Assert.Equal(GameMode.WorldMap, game.Game.gameMode);
+        Assert.False(game.Ui.IsPopupOpen || game.Ui.battlePanel.IsVisible() || game.Main.IsVisible());
+    }
+
+    static Playtest WithUnclaimed(int checkpoints) => Playtest.Start(
+        Saves.AllOpen with { Progress = 0.41f, Edit = user => user.worldDetailsDatas[0].indexRewardReceived -= checkpoints });
+}

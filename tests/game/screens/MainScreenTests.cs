@@ -1,0 +1,78 @@
+using WinterYard.Content;
+using WinterYard.Harness;
+
+namespace WinterYard.Tests;
+
+public class MainScreenTests
+{
+    [Fact]
+    public void The_dig_bar_fills_evenly_and_empties_at_the_next_dig()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        Image bar = game.Main.digSnowProcess;
+        game.Dig();
+        Assert.Equal(0f, bar.Fill);
+
+        float step = HeadlessRun.FrameSeconds / game.Game.TapCooldown;
+        for (int frame = 1; !game.Game.digSnowManager!.canTap; frame++)
+        {
+            game.Step();
+            Assert.Equal(frame * step, bar.Fill, 2f * step);
+        }
+
+        game.Dig();
+        Assert.Equal(0f, bar.Fill);
+    }
+
+    [Fact]
+    public void A_booster_countdown_that_lands_on_exactly_zero_makes_the_button_ready()
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        game.Ui.ChangeBoostBtn(false, 1f);
+        game.Step(3, 0.25f);
+        Assert.False(game.Main.uiBtnBooster.btnBooster.Interactable);
+
+        game.Step(1, 0.25f);
+        Assert.True(game.Main.uiBtnBooster.btnBooster.Interactable);
+    }
+
+    [Fact]
+    public void The_booster_cools_down_while_the_game_is_closed()
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        game.Click(game.Ui.uiMission.btnBooster);
+        game.Quit();
+        game.Time.Advance(TimeSpan.FromSeconds(120));
+        game.Begin();
+
+        Assert.False(game.Main.uiBtnBooster.btnBooster.Interactable);
+        Assert.StartsWith("02:5", game.Main.uiBtnBooster.txtCooldownTime.Text);
+    }
+
+    [Fact]
+    public void A_new_player_is_offered_no_sale_for_an_ad_until_the_first_minutes_are_over()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        game.Data.shouldShowAds = false;
+        game.Wait(11f);
+        Assert.False(game.Main.btnSellX2.Node.Active);
+        Assert.InRange(game.Main.checkShowAutoClickTimer, 0f, 1f);
+
+        game.Data.shouldShowAds = true;
+        game.Wait(60f);
+        Assert.True(game.Main.btnSellX2.Node.Active);
+        game.Wait(game.Main.btnSellX2.timeDisplay);
+        Assert.False(game.Main.btnSellX2.Node.Active);
+    }
+
+    [Fact]
+    public void Ranks_carry_their_english_endings()
+    {
+        UIRank label = RankLabel.Template.BuildDormant().Get<UIRank>()!;
+        foreach (string rank in "0th 1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 30th 101st 112th".Split(' '))
+        {
+            label.Display("", int.Parse(rank[..^2]));
+            Assert.Equal(rank, label.txtRank.Text + label.txtSubRank.Text);
+        }
+    }
+}
