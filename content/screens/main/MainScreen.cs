@@ -6,9 +6,9 @@ namespace WinterYard.Content;
 public static class MainScreen
 {
     const float CounterY = -80f;
-    const float ButtonRowY = Metrics.BannerHeight + 102f;
-    const float ToolRowY = 462f;
-    const float DigBarY = 668f;
+    const float ButtonRowY = Metrics.BannerHeight + 94f;
+    const float ToolRowY = 426f;
+    const float DigBarY = 604f;
     const float SideButtonSize = 128f;
     const float OfferSeconds = 20f;
     const float OfferFactor = 2.5f;
@@ -52,8 +52,8 @@ public static class MainScreen
 
     static void DigBar(Node root, UIDigSnow screen)
     {
-        screen.digSnowProcess = root.Bar(Palette.Cash, 340f, 40f).At(Anchor.Bottom, 14f, DigBarY).Named("Dig bar");
-        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 76f).At(Anchor.Left, -10f, 4f);
+        screen.digSnowProcess = root.Bar(Palette.Cash, 320f, 36f).At(Anchor.Bottom, 0f, DigBarY).Named("Dig bar");
+        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 68f).At(Anchor.Right, 12f, 4f);
     }
 
     static void Tools(Node buttons, UIDigSnow screen, UIMission mission)
@@ -90,16 +90,16 @@ public static class MainScreen
         });
 
         Button Round(Sprite icon, ButtonStyle style, Action onClick, string caption, float x) =>
-            buttons.RoundButton(icon, style, onClick, caption, 148f).At(Anchor.Bottom, x, ButtonRowY);
+            buttons.RoundButton(icon, style, onClick, caption, 142f).At(Anchor.Bottom, x, ButtonRowY);
     }
 
     static Button SellButton(Node buttons, UIDigSnow screen)
     {
-        Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, 356f, 164f)
+        Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, 356f, 152f)
             .Sounding(TypeButton.CollectCash);
-        sell.Caption().Sized(200f, 70f).At(56f, 36f).Size = 56f;
-        sell.Face().Node.Icon(Sprites.Coin, 44f).At(-18f, -24f);
-        sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.Text("0", 42f, 150f).At(84f, -22f).Tinted(Palette.Cash) });
+        sell.Caption().Sized(200f, 70f).At(56f, 34f).Size = 54f;
+        sell.Face().Node.Icon(Sprites.Coin, 44f).At(-14f, -22f);
+        sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.Text("0", 42f, 150f).At(86f, -20f).Tinted(Palette.Cash) });
         return sell;
     }
 

@@ -7,7 +7,7 @@ public static class ToolCards
 {
     public const float Width = 240f;
 
-    const float Height = 256f;
+    const float Height = 228f;
     const float NameSize = 32f;
 
     public static UITool InUse(Node parent)
@@ -24,11 +24,11 @@ public static class ToolCards
         UITool2Unlock card = Priced(buy.Node, buy.Face(), Sprites.Coin);
 
         Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, 190f, Metrics.SmallestButton).Named("Tool for an ad")
-            .At(Anchor.Top, 0f, -2f).Hidden();
+            .At(Anchor.Top, 0f, -6f).Hidden();
 
         // The tab is smaller than the area that takes the press, so its face gets a seat of its own to sink in.
         Image tab = watch.Face();
-        tab.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(0f, 42f, 0f, 0f)), keepWorld: false);
+        tab.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(0f, 46f, 0f, 0f)), keepWorld: false);
         tab.Node.Icon(Sprites.Ad, 50f).At(Anchor.Left, 42f, 4f);
         tab.Node.Text("FREE", Metrics.SmallText, 110f).At(26f, 5f);
 
@@ -48,11 +48,11 @@ public static class ToolCards
         Image card = parent.Picture(Sprites.CardDark, Width, Height).Named("Secret tool");
         UITool tool = card.Node.Add(new UITool
         {
-            icon = card.Node.Icon(null, 116f).At(0f, 20f).Tinted(Palette.SoftInk),
-            txtName = card.Node.Text("", NameSize, Width - 28f).At(Anchor.Top, 0f, -34f),
-            txtEarning = card.Node.Text("", 30f, Width - 36f).Lines(2).At(Anchor.Bottom, 0f, 58f),
+            icon = card.Node.Icon(null, 92f).At(-26f, 20f).Tinted(Palette.SoftInk),
+            txtName = card.Node.Text("", NameSize, Width - 28f).At(Anchor.Top, 0f, -30f),
+            txtEarning = card.Node.Text("", 30f, Width - 36f).Lines(2).At(Anchor.Bottom, 0f, 54f),
         });
-        card.Node.Icon(Sprites.Lock, 64f).At(60f, -4f);
+        card.Node.Icon(Sprites.Lock, 60f).At(48f, 16f);
         return card.Node.Add(new UITool2Unlock { uiTool = tool, backgroundTool = card, backgroundPrice = card });
     }
 
@@ -68,16 +68,16 @@ public static class ToolCards
     }
 
     static Label Foot(Node card, Sprite icon, string text, Sprite pill) =>
-        card.Pill(icon, text, Width - 32f, 58f, pill).At(Anchor.Bottom, 2f, 50f);
+        card.Pill(icon, text, Width - 32f, 54f, pill).At(Anchor.Bottom, 2f, 45f);
 
     static UITool Describe(Node node, Node card, Label? price)
     {
-        card.Icon(Sprites.Snowflake, 48f).At(62f, 36f);
+        card.Icon(Sprites.Snowflake, 44f).At(58f, 36f);
         return node.Add(new UITool
         {
-            icon = card.Icon(null, 124f).At(-48f, 14f),
-            txtName = card.InkText("", NameSize, Width - 28f).At(Anchor.Top, 0f, -34f),
-            txtEarning = card.Text("", 40f, 104f).At(58f, -14f),
+            icon = card.Icon(null, 112f).At(-50f, 12f),
+            txtName = card.InkText("", NameSize, Width - 28f).At(Anchor.Top, 0f, -30f),
+            txtEarning = card.Text("", 40f, 104f).At(58f, -10f),
             txtPrice = price,
         });
     }

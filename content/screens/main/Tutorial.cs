@@ -11,11 +11,15 @@ static class Tutorial
     /// <summary>Comes in from the side, so that it stays clear of the banner when it points at the bottom row.</summary>
     const float HandTilt = 62f;
 
+    /// <summary>A little off the middle of a button, which leaves its picture and its caption readable.</summary>
+    static readonly Vector2 FingertipOffset = new(56f, -12f);
+
     /// <summary>The mission's buttons must be in place: the bubbles are put over them.</summary>
     public static void Add(Node mainScreen, UIMission mission)
     {
         Node hand = mainScreen.Box("Hand").Hidden();
-        Image picture = hand.Picture(Sprites.Hand, 240f, 240f).Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
+        Image picture = hand.Picture(Sprites.Hand, 240f, 240f).At(FingertipOffset.X, FingertipOffset.Y)
+            .Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
         mission.handTutorial = hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture });
 
         mission.Node.Add(new Canvas { SortingOrder = (int)SortingOrder.Tutorial });
@@ -25,8 +29,8 @@ static class Tutorial
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
-        Caption(TypeBlackMask.Reward, "Mission done! Claim your reward.", new Vector2(-290f, 630f));
-        Caption(TypeBlackMask.Sell, "Sell your snow to earn cash.", Above(mission.btnSell));
+        Caption(TypeBlackMask.Reward, "Well done! Tap here to claim your reward.", new Vector2(-290f, 630f));
+        Caption(TypeBlackMask.Sell, "Sell the snow of your castle to earn cash.", Above(mission.btnSell));
         Caption(TypeBlackMask.Buy, "Buy a better tool to dig more with every tap.", Above(mission.btnUnlockTool));
         Caption(TypeBlackMask.Upgrade, "Upgrades make you dig more, and faster.", Above(mission.btnUpgrade));
         Caption(TypeBlackMask.Battle, "Out-dig a rival to win cash and crews!", Above(mission.btnBattle));
