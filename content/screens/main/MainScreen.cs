@@ -8,7 +8,7 @@ public static class MainScreen
     const float CounterY = -80f;
     const float ButtonRowY = Metrics.BannerHeight + 94f;
     const float ToolRowY = 426f;
-    const float DigBarY = 604f;
+    const float DigBarY = 568f;
     const float SideButtonSize = 128f;
     const float OfferSeconds = 20f;
     const float OfferFactor = 2.5f;
@@ -25,7 +25,7 @@ public static class MainScreen
             screen.animContainer = root.Box("Rising numbers").At(0f, -90f).Add<AnimContainer>();
             Counters(root, screen, settings);
             screen.techItemBoardContainerContent =
-                root.Column(16f, Anchor.TopLeft).Named("Items").Sized(260f, 480f).Dock(Anchor.TopLeft, gapY: 540f);
+                root.Column(16f, Anchor.TopLeft).Named("Items").Sized(260f, 480f).Dock(Anchor.TopLeft, gapY: 504f);
             DigBar(root, screen);
             screen.uiDiplayTime = AutoClickCountdown(root).Hidden();
 
@@ -52,8 +52,8 @@ public static class MainScreen
 
     static void DigBar(Node root, UIDigSnow screen)
     {
-        screen.digSnowProcess = root.Bar(Palette.Cash, 320f, 36f).At(Anchor.Bottom, 0f, DigBarY).Named("Dig bar");
-        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 68f).At(Anchor.Right, 12f, 4f);
+        screen.digSnowProcess = root.Bar(Palette.Cash, 250f, 36f).At(Anchor.Bottom, 24f, DigBarY).Named("Dig bar");
+        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 60f).At(Anchor.Right, 10f, 6f);
     }
 
     static void Tools(Node buttons, UIDigSnow screen, UIMission mission)
@@ -110,7 +110,7 @@ public static class MainScreen
         mission.btnMap = Round(Sprites.Map, ButtonStyle.Plain, () => screen.Map(NoForcedWorld), "MAP");
         mission.btnTech = Round(Sprites.Technology, ButtonStyle.Tech, screen.OpenTechMap, "TECH");
         screen.techBadget = BadgeOn(mission.btnTech);
-        Round(Sprites.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
+        Round(ModelIcons.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
 
         Button offer = Round(Sprites.X2, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
         Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 24f).At(0f, 2f);
@@ -138,7 +138,7 @@ public static class MainScreen
     {
         Node effect = root.Sheet("Booster");
         Node sign = effect.Box("Sign").At(Anchor.Bottom, 0f, ToolRowY);
-        sign.Sunburst(760f);
+        sign.Sunburst(480f);
         Node ribbon = sign.Ribbon("CREWS BOOSTED!", 760f, Sprites.RibbonPurple).Frame();
         ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Left, 10f, 20f).Tilted(14f);
         ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Right, -10f, 20f).Tilted(-14f);

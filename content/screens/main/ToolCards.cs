@@ -23,14 +23,14 @@ public static class ToolCards
         Button buy = parent.PictureButton(Sprites.CardGrey, Width, Height).Named("Tool for sale").Sounding(TypeButton.Buy);
         UITool2Unlock card = Priced(buy.Node, buy.Face(), Sprites.Coin);
 
-        Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, 190f, Metrics.SmallestButton).Named("Tool for an ad")
-            .At(Anchor.Top, 0f, -6f).Hidden();
+        Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, 152f, Metrics.SmallestButton).Named("Tool for an ad")
+            .At(Anchor.Top, -52f, -4f).Hidden();
 
         // The tab is smaller than the area that takes the press, so its face gets a seat of its own to sink in.
         Image tab = watch.Face();
         tab.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(0f, 46f, 0f, 0f)), keepWorld: false);
-        tab.Node.Icon(Sprites.Ad, 50f).At(Anchor.Left, 42f, 4f);
-        tab.Node.Text("FREE", Metrics.SmallText, 110f).At(26f, 5f);
+        tab.Node.Icon(Sprites.Ad, 42f).At(Anchor.Left, 34f, 5f);
+        tab.Node.Text("FREE", 32f, 88f).At(22f, 6f);
 
         (card.btnUnlock, card.btnAdsToUnlock) = (buy, watch);
         return card;

@@ -60,6 +60,7 @@ public sealed partial class UIDigSnow : BaseUI
     protected override void BeforeFirstFrame()
     {
         CheckCrewBadget();
+        CheckUpgradeBadget();
         CheckTechUpgradable();
         SpawnTechItemBoard();
         ResetEliteOfferCounter();

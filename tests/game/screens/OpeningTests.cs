@@ -53,7 +53,8 @@ public class OpeningTests
         var before = Progress(game);
         game.Restart();
         Assert.Equal(before, Progress(game));
-        Assert.True(HeadlessRun.CanReach(game.Ui.uiMission.btnUpgrade.Node));
+        game.Click(game.Ui.dailyLoginPanel, "close button");
+        game.Click(game.Ui.uiMission.btnUpgrade);
     }
 
     static (string Snow, string Cash, string Tool, string Earning, string Mission, int Ticks) Progress(Playtest game) => (
