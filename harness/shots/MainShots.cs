@@ -10,7 +10,7 @@ sealed class MainShots : IShots
     {
         Picture(album, "height-0", Saves.Thriving with { Progress = 0f });
         Picture(album, "height-50", Saves.Thriving);
-        Picture(album, "height-100", Saves.Thriving with { Progress = 1f }, game => game.Ui.castleCompletePanel.Close());
+        Picture(album, "height-100", Saves.Thriving with { Progress = 1f, Edit = user => user.worldDetailsDatas[1].locked = false });
         Picture(album, "offers", Saves.Thriving with { Cash = 900f, Edit = LeaveACheckpointUnclaimed }, game =>
         {
             game.WaitUntil(() => game.Main.btnSellX2.Node.Active);

@@ -110,7 +110,8 @@ public static class MainScreen
         mission.btnMap = Round(Sprites.Map, ButtonStyle.Plain, () => screen.Map(NoForcedWorld), "MAP");
         mission.btnTech = Round(Sprites.Technology, ButtonStyle.Tech, screen.OpenTechMap, "TECH");
         screen.techBadget = BadgeOn(mission.btnTech);
-        Round(ModelIcons.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
+        Round(ModelIcons.Elite, ButtonStyle.Light, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup)
+            .Icon().Sized(SideButtonSize, SideButtonSize);
 
         Button offer = Round(Sprites.X2, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
         Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 24f).At(0f, 2f);
