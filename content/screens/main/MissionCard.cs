@@ -21,7 +21,7 @@ static class MissionCard
         Image fill = card.Bar(Palette.Confirm, 390f, 54f).At(Anchor.Bottom, 58f, 54f);
         mission.uiMissionDescriptions = card.Add(new UIMissionDescriptions
         {
-            txtDescriptions = card.InkText("", 50f).Lines(2).Sized(400f, 104f).At(Anchor.Top, 58f, -66f),
+            txtDescriptions = card.InkText("", 45f).Lines(2).Sized(400f, 104f).At(Anchor.Top, 58f, -66f),
             imgProcess = fill,
             txtProcess = fill.Frame().Text("", 42f, 360f),
         });

@@ -9,16 +9,16 @@ static class Tutorial
     const float BubbleHeight = 170f;
 
     /// <summary>Comes in from the side, so that it stays clear of the banner when it points at the bottom row.</summary>
-    const float HandTilt = 62f;
+    const float HandTilt = 78f;
 
     /// <summary>A little off the middle of a button, which leaves its picture and its caption readable.</summary>
-    static readonly Vector2 FingertipOffset = new(56f, -12f);
+    static readonly Vector2 FingertipOffset = new(56f, -4f);
 
     /// <summary>The mission's buttons must be in place: the bubbles are put over them.</summary>
     public static void Add(Node mainScreen, UIMission mission)
     {
         Node hand = mainScreen.Box("Hand").Hidden();
-        Image picture = hand.Picture(Sprites.Hand, 240f, 240f).At(FingertipOffset.X, FingertipOffset.Y)
+        Image picture = hand.Picture(Sprites.Hand, 220f, 220f).At(FingertipOffset.X, FingertipOffset.Y)
             .Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
         mission.handTutorial = hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture });
 
@@ -29,7 +29,7 @@ static class Tutorial
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
-        Caption(TypeBlackMask.Reward, "Well done! Tap here to claim your reward.", new Vector2(-290f, 630f));
+        Caption(TypeBlackMask.Reward, "Well done! Tap here to claim your reward.", new Vector2(-306f, 640f));
         Caption(TypeBlackMask.Sell, "Sell the snow of your castle to earn cash.", Above(mission.btnSell));
         Caption(TypeBlackMask.Buy, "Buy a better tool to dig more with every tap.", Above(mission.btnUnlockTool));
         Caption(TypeBlackMask.Upgrade, "Upgrades make you dig more, and faster.", Above(mission.btnUpgrade));
