@@ -10,7 +10,7 @@ sealed class MainShots : IShots
     {
         Picture(album, "height-0", Saves.Thriving with { Progress = 0f });
         Picture(album, "height-50", Saves.Thriving);
-        Picture(album, "height-100", Saves.Thriving with { Progress = 1f, Edit = user => user.worldDetailsDatas[1].locked = false });
+        Picture(album, "height-100", Saves.Thriving with { Progress = 1f, Edit = OpenTheNextWorld });
         Picture(album, "offers", Saves.Thriving with { Cash = 900f, Edit = LeaveACheckpointUnclaimed }, game =>
         {
             game.WaitUntil(() => game.Main.btnSellX2.Node.Active);
@@ -31,4 +31,7 @@ sealed class MainShots : IShots
         game.Settle();
         album.Take(name);
     }
+
+    /// <summary>So that the castle's completion is not celebrated over the picture.</summary>
+    static void OpenTheNextWorld(UserData user) => user.worldDetailsDatas[1].locked = false;
 }

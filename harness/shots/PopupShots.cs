@@ -8,8 +8,10 @@ sealed class PopupShots : IShots
     public void Take(Album album)
     {
         Save save = Saves.Thriving;
-        Picture(album, "upgrades", save with { Cash = 900f, LevelEarning = 12 }, game => game.Click(game.Ui.uiMission.btnUpgrade));
-        Picture(album, "reward", save with { Edit = LeaveACheckpointUnclaimed }, game => game.Click(game.Main.castleProcess.btnClaim!));
+        Picture(album, "upgrades", save with { Cash = 900f, LevelEarning = 12 }, game =>
+            game.Click(game.Ui.uiMission.btnUpgrade));
+        Picture(album, "reward", save with { Edit = LeaveACheckpointUnclaimed }, game =>
+            game.Click(game.Main.castleProcess.btnClaim!));
         Picture(album, "elite", save, game => game.Click(game.Main, "ELITE button"));
         Picture(album, "auto-click", save, game => game.Ui.uiAutoClickOffer.SetInfor());
         Picture(album, "castle-complete", save, game => game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f);

@@ -47,7 +47,7 @@ static class CastleProgress
         face.Text("CLAIM", Metrics.SmallText, Size + Metrics.Margin).At(Anchor.Bottom, 0f, 12f);
 
         TravelEffect flight = process.myEffect = claim.Node.Add<TravelEffect>();
-        (flight.icon, flight.spawnTime, flight.moveDelay, flight.moveTime, flight.endScale) = (process.claimIcon, 0.1f, 0f, 0.6f, 1f);
+        (flight.icon, flight.spawnTime, flight.moveTime, flight.endScale) = (process.claimIcon, 0.1f, 0.6f, 1f);
     }
 
     /// <summary>A holder for a picture that the game shows at its native size.</summary>

@@ -2,7 +2,7 @@ using static WinterYard.SoundOnButtonClick;
 
 namespace WinterYard.Content;
 
-/// <summary>The main screen: counters along the top, buttons along the bottom and the right edge, the world between them.</summary>
+/// <summary>The main screen: counters on top, buttons along the bottom and the right edge, the world between.</summary>
 public static class MainScreen
 {
     const float CounterY = -80f;
@@ -72,10 +72,12 @@ public static class MainScreen
 
     static void BottomButtons(Node buttons, UIDigSnow screen, UIMission mission)
     {
-        mission.btnUpgrade = Round(Sprites.Upgrade, ButtonStyle.Plain, screen.Upgrade, "UPGRADE", -438f).Sounding(TypeButton.ShowPopup);
+        mission.btnUpgrade = Round(Sprites.Upgrade, ButtonStyle.Plain, screen.Upgrade, "UPGRADE", -438f)
+            .Sounding(TypeButton.ShowPopup);
         mission.btnCrew = Round(Sprites.Crew, ButtonStyle.Plain, screen.ShowCrew, "CREW", -270f).Sounding(TypeButton.ShowPopup);
         mission.btnSell = SellButton(buttons, screen).At(Anchor.Bottom, 0f, ButtonRowY);
-        mission.btnBattle = Round(Sprites.Battle, ButtonStyle.Battle, screen.Battle, "BATTLE", 270f).Sounding(TypeButton.ShowPopup);
+        mission.btnBattle = Round(Sprites.Battle, ButtonStyle.Battle, screen.Battle, "BATTLE", 270f)
+            .Sounding(TypeButton.ShowPopup);
         Button booster = mission.btnBooster = Round(Sprites.Booster, ButtonStyle.Tech, screen.Booster, "BOOST", 438f);
 
         screen.btnSell = mission.btnSell.Node;

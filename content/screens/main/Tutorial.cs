@@ -2,7 +2,7 @@ using static WinterYard.UIMission;
 
 namespace WinterYard.Content;
 
-/// <summary>The tutorial's hand, its mask, and for each step a speech bubble that says what the lifted button is good for.</summary>
+/// <summary>The tutorial's hand, its mask, and for each step a bubble that says what the lifted button is for.</summary>
 static class Tutorial
 {
     const float BubbleWidth = 600f;

@@ -73,7 +73,8 @@ public sealed class DailyLoginUI : BaseUI
         if (screens.uiMission.IsTeaching)
         {
             // A step ends by opening some other screen, which is left alone as well.
-            yield return Wait.Until(() => !screens.uiMission.IsTeaching && !screens.IsPopupOpen && screens.digSnowPanel.IsVisible());
+            yield return Wait.Until(
+                () => !screens.uiMission.IsTeaching && !screens.IsPopupOpen && screens.digSnowPanel.IsVisible());
         }
 
         OnShow(Data.DailyLoginData.lastTimeLogin != Clock.Now.Date);

@@ -16,7 +16,7 @@ public sealed class CastleProcess : Component
     public Node? claimEndPoint;
     public Node? claimStartPoint;
 
-    /// <summary>The claim button and the reward panel's buttons lead here. Every dig asks again, and need not rewire them.</summary>
+    /// <summary>Whether the claim buttons lead here. Every dig asks for them again, and need not rewire them.</summary>
     bool isWired;
 
     static NewWorldDetailData World => GameManager.Instance.PlayingWorldInfor;
@@ -76,8 +76,8 @@ public sealed class CastleProcess : Component
 
         btnClaim.Node.Active = true;
         btnClaim.Interactable = false;
-        flight.Invoke(
-            OnReachedEndPoint, () => flight.SetStartInfor(Vector3.Zero, 0f), claimEndPoint.Position, claimStartPoint.Position, Node);
+        (Vector3 from, Vector3 to) = (claimStartPoint.Position, claimEndPoint.Position);
+        flight.Invoke(OnReachedEndPoint, () => flight.SetStartInfor(Vector3.Zero, 0f), to, from, Node);
     }
 
     public void OnReachedEndPoint() => btnClaim?.Interactable = true;

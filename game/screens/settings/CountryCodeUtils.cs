@@ -52,7 +52,8 @@ public static class CountryCodeUtils
         [Unknown] = "US",
     };
 
-    public static string ToCountryCode(SystemLanguage language) => COUTRY_CODES.GetValueOrDefault(language, COUTRY_CODES[Unknown]);
+    public static string ToCountryCode(SystemLanguage language) =>
+        COUTRY_CODES.GetValueOrDefault(language, COUTRY_CODES[Unknown]);
 
     public static string GetMyCountryCode() => ToCountryCode(SystemLanguages.Current).ToLowerInvariant();
 

@@ -56,7 +56,8 @@ public sealed class UIUpgradeElement : Component
 
     public void DisplayEarning() => Draw(TypeUpgrade.Earning, "Earnings", UpgradeEarning, AdsToUpgradeEarning);
 
-    public void DisplayTapCooldown() => Draw(TypeUpgrade.TapCooldown, "Tap Cooldown", UpgradeTapCooldown, AdsToUpgradeTapCooldown);
+    public void DisplayTapCooldown() =>
+        Draw(TypeUpgrade.TapCooldown, "Tap Cooldown", UpgradeTapCooldown, AdsToUpgradeTapCooldown);
 
     public void UpgradeEarning() => Buy(TypeUpgrade.Earning);
 
@@ -69,7 +70,8 @@ public sealed class UIUpgradeElement : Component
     public void DoAnimation()
     {
         KillAnimation();
-        TLocalScale1 = Scale(Squeeze).OnComplete(() => TLocalScale2 = Scale(Swell).OnComplete(() => TLocalScale3 = Scale(Settle)));
+        TLocalScale1 = Scale(Squeeze)
+            .OnComplete(() => TLocalScale2 = Scale(Swell).OnComplete(() => TLocalScale3 = Scale(Settle)));
     }
 
     void Redraw()
@@ -155,8 +157,9 @@ public sealed class UIUpgradeElement : Component
 
     static int LevelOf(TypeUpgrade type) => type == TypeUpgrade.TapCooldown ? Data.LevelTapCooldown : Data.LevelEarning;
 
-    static List<UpgradeDetails> TableOf(TypeUpgrade type) =>
-        type == TypeUpgrade.TapCooldown ? GameManager.Instance.frostwellData.TapCooldown : GameManager.Instance.frostwellData.Earning;
+    static List<UpgradeDetails> TableOf(TypeUpgrade type) => type == TypeUpgrade.TapCooldown
+        ? GameManager.Instance.frostwellData.TapCooldown
+        : GameManager.Instance.frostwellData.Earning;
 
     static UpgradeDetails? NextLevelOf(TypeUpgrade type) => TableOf(type).ElementAtOrDefault(LevelOf(type) + 1);
 }

@@ -59,7 +59,8 @@ public class OpeningTests
 
     static (string Snow, string Cash, string Tool, string Earning, string Mission, int Ticks) Progress(Playtest game) => (
         game.Main.txtSnow.Text, game.Main.txtCash.Text, game.Main.uiToolUsing.txtName.Text, game.Main.uiToolUsing.txtEarning.Text,
-        game.Ui.uiMission.uiMissionDescriptions.txtDescriptions.Text, game.Main.castleProcess.doneMarks.Count(mark => mark.Active));
+        game.Ui.uiMission.uiMissionDescriptions.txtDescriptions.Text,
+        game.Main.castleProcess.doneMarks.Count(mark => mark.Active));
 
     static void DigUntil(Playtest game, Func<bool> done)
     {

@@ -136,6 +136,9 @@ public class TutorialTests
         Assert.False(mission.uiMissionRect.Node.Active);
     }
 
-    static Button[] Chain(Playtest game) =>
-        [game.Ui.uiMission.btnClaimMission, game.Ui.uiMission.btnSell, game.Ui.uiMission.btnUnlockTool, game.Ui.uiMission.btnUpgrade];
+    static Button[] Chain(Playtest game)
+    {
+        UIMission mission = game.Ui.uiMission;
+        return [mission.btnClaimMission, mission.btnSell, mission.btnUnlockTool, mission.btnUpgrade];
+    }
 }
