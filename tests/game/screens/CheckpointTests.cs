@@ -55,6 +55,18 @@ public class CheckpointTests
         Assert.False(game.Ui.IsPopupOpen || game.Ui.battlePanel.IsVisible() || game.Main.IsVisible());
     }
 
+    [Fact]
+    public void Next_during_the_automatic_clicking_gives_the_main_buttons_back()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { Progress = 0.999f, Tool = 10 });
+        game.Game.digSnowManager!.AdsToAutoClick();
+        game.Click(game.Ui.castleCompletePanel.btnNext);
+        game.WaitForScene(Constants.WorldScene);
+
+        Assert.True(game.Main.container.Active);
+        Assert.False(game.Main.uiDiplayTime.Node.Active);
+    }
+
     static Playtest WithUnclaimed(int checkpoints) => Playtest.Start(
         Saves.AllOpen with { Progress = 0.41f, Edit = user => user.worldDetailsDatas[0].indexRewardReceived -= checkpoints });
 }
