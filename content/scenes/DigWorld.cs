@@ -16,15 +16,19 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const int WorkSlots = 4;
 
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
-    const float DiggerYaw = 245f;
+    const float DiggerYaw = 255f;
+
+    /// <summary>The player's digger stands out from its crews.</summary>
+    const float HeroScale = 1.25f;
 
     /// <summary>Rivals build smaller, so that the player's castle is the hero.</summary>
-    const float RivalCastleScale = 0.55f;
+    const float RivalCastleScale = 0.48f;
 
-    const float RivalReach = 0.68f;
+    /// <summary>The share of the usual distance at which a rival's digger stands from its castle.</summary>
+    const float RivalReach = 0.62f;
 
     static readonly Vector3 Focus = new(0f, -FocusDepth, 0f);
-    static readonly Clearing[] RivalYards = [new(29f, 10.5f, 9f), new(31f, -11f, 9f), new(50f, -1f, 9f)];
+    static readonly Clearing[] RivalYards = [new(27f, 10.5f, 8.5f), new(28f, -11f, 8.5f), new(46f, 0f, 8.5f)];
 
     public static DigWorld Add(Node root)
     {
@@ -55,6 +59,8 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         Castle castle = node.AddCastle();
         castle.rootTransform.LocalPosition = Focus;
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
+        digger.Node.LocalScale = new Vector3(HeroScale);
+        digger.Model.capsuleCollider.Radius *= HeroScale;
         SlotCrew[] slots = [.. Enumerable.Range(0, WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         return node.Add(new Player
         {

@@ -1,20 +1,28 @@
 namespace WinterYard;
 
 /// <summary>
-/// The plate of a castle's label. It keeps clear of the castle and stays the same size however far the camera is.
+/// The plate of a castle's label. It keeps clear of its castle and stays the same size however far the camera is. A rival's
+/// fades away behind the player's castle, where it could only be half read.
 /// </summary>
 public sealed class RankTag : Component
 {
+    const float FadePerSecond = 4f;
+
+    public required CanvasGroup group;
+
     /// <summary>Across and up from the foot of the castle's model, in the model's units.</summary>
     public Vector2 besidePlayerCastle;
     public Vector2 aboveOtherCastles;
+
+    /// <summary>The half width and the height of what the player's castle hides, in its model's units.</summary>
+    public Vector2 coveredByCastle;
 
     /// <summary>Rivals' plates are smaller by this factor.</summary>
     public float rivalScale = 1f;
 
     Castle? castle;
-    Vector2 place;
-    float scale;
+    bool isPlayers;
+    bool isRivals;
 
     // After the camera has moved.
     protected override int ExecutionOrder => 1;
@@ -23,25 +31,42 @@ public sealed class RankTag : Component
 
     protected override void AfterFrame()
     {
-        castle ??= FindCastle();
+        if (castle is null)
+        {
+            castle = Node.GetInParents<Castle>();
+            (isPlayers, isRivals) = (Node.GetInParents<Player>() is not null, Node.GetInParents<Enemy>() is not null);
+        }
+
         if (castle?.castleModel?.model is not { } model || Camera.Main is not { } camera)
         {
             return;
         }
 
+        // The player's castle reaches up to the progress bar, which leaves no room above it.
         Node eye = camera.Node;
-        Node.Position = model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
+        Node.Position = PointOf(model, isPlayers ? besidePlayerCastle : aboveOtherCastles, eye);
         Node.Rotation = eye.Rotation;
-        float viewHeight = 2f * Vector3.Dot(Node.Position - eye.Position, eye.Forward)
-            * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-        Node.WorldScale = new Vector3(scale * viewHeight / Canvas.ScreenSize.Y);
+
+        Vector3 seen = camera.WorldToScreen(Node.Position);
+        float viewHeight = 2f * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
+        Node.WorldScale = new Vector3((isRivals ? rivalScale : 1f) * viewHeight / Canvas.ScreenSize.Y);
+
+        float fade = isRivals && IsBehindPlayerCastle(seen, camera) ? -FadePerSecond : FadePerSecond;
+        group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
     }
 
-    Castle? FindCastle()
+    static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
+        model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
+
+    bool IsBehindPlayerCastle(Vector3 seen, Camera camera)
     {
-        // The player's castle reaches up to the progress bar, which leaves no room above it.
-        place = Node.GetInParents<Player>() is null ? aboveOtherCastles : besidePlayerCastle;
-        scale = Node.GetInParents<Enemy>() is null ? 1f : rivalScale;
-        return Node.GetInParents<Castle>();
+        if (GameManager.Instance.digSnowManager?.player.castle.castleModel?.model is not { } model)
+        {
+            return false;
+        }
+
+        Vector3 corner = camera.WorldToScreen(PointOf(model, coveredByCastle, camera.Node));
+        float middle = Screen.Width / 2f;
+        return seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle;
     }
 }
