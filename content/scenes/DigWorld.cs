@@ -16,10 +16,11 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const int WorkSlots = 4;
 
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
-    const float DiggerYaw = 255f;
+    const float DiggerYaw = 262f;
 
-    /// <summary>The player's digger stands out from its crews.</summary>
+    /// <summary>The player's digger stands out from its crews, which leave it room to swing its tool.</summary>
     const float HeroScale = 1.25f;
+    const float HeroRoom = 1.7f;
 
     /// <summary>Rivals build smaller, so that the player's castle is the hero.</summary>
     const float RivalCastleScale = 0.48f;
@@ -28,7 +29,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const float RivalReach = 0.62f;
 
     static readonly Vector3 Focus = new(0f, -FocusDepth, 0f);
-    static readonly Clearing[] RivalYards = [new(27f, 10.5f, 8.5f), new(28f, -11f, 8.5f), new(46f, 0f, 8.5f)];
+    static readonly Clearing[] RivalYards = [new(27f, 10f, 8.5f), new(27f, -10f, 8.5f), new(46f, 0f, 8.5f)];
 
     public static DigWorld Add(Node root)
     {
@@ -60,7 +61,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         castle.rootTransform.LocalPosition = Focus;
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
         digger.Node.LocalScale = new Vector3(HeroScale);
-        digger.Model.capsuleCollider.Radius *= HeroScale;
+        digger.Model.capsuleCollider.Radius = HeroRoom;
         SlotCrew[] slots = [.. Enumerable.Range(0, WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         return node.Add(new Player
         {

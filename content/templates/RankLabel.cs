@@ -10,7 +10,7 @@ public static class RankLabel
         plate.Add(new RankTag
         {
             group = plate.Add(new CanvasGroup()),
-            besidePlayerCastle = new Vector2(3.3f, CastleDesign.Height - 1.1f),
+            besidePlayerCastle = new Vector2(3.5f, CastleDesign.Height - 1.3f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 0.6f, CastleDesign.Height + 0.4f),
             rivalScale = 0.8f,

@@ -21,9 +21,9 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
             floor.Turn(0f, 45f, 0f).Ring(4, reach * 1.36f, corner => Ornaments.Lantern(corner.At(0f, -0.25f, 0f).Scale(0.23f)));
         }
 
-        floor.Lathe([(0.22f, 0.3f), (0.08f, 0.6f), (0.2f, 0.72f), (0.06f, 0.84f), (0.13f, 0.95f), (0f, 1.3f)], Masonry.Gold, 6);
+        floor.Lathe([(0.22f, 0.3f), (0.08f, 0.6f), (0.16f, 0.68f), (0f, 0.8f)], Masonry.Gold, 6);
         Style.Gate(at.At(0f, 0.1f, 1.7f), 0.9f, 1.1f);
-        Style.Flag(floor.At(0f, 0.9f, 0f), 0.6f);
+        Style.Flag(floor.At(0f, 0.6f, 0f), 0.55f);
         at.Mirror(side => Turret(side.At(2.65f, 0f, 0.9f).Scale(1.05f, 1.2f, 1.05f)));
     }
 
