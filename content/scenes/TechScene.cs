@@ -6,22 +6,22 @@ public static class TechScene
     /// <summary>Every view looks down alike, so the signs never have to turn.</summary>
     static readonly Vector3 ViewAngle = new(35f, 0f, 0f);
 
-    static readonly View Overview = new(Aim: new Vector3(0f, 0f, 1.2f), Height: 42f, FieldOfView: 20f);
-    static readonly View CloseUp = new(Aim: new Vector3(0f, 1.7f, 0f), Height: 20f, FieldOfView: 28f);
+    static readonly View Overview = new(Aim: new Vector3(0f, 0f, 1f), Height: 51f, FieldOfView: 20f);
+    static readonly View CloseUp = new(Aim: new Vector3(0f, 0.9f, 0f), Height: 21f, FieldOfView: 28f);
 
     static readonly Material[] Open = [Material.Solid];
-    static readonly Material[] Faded = [new() { Saturation = 0.22f, Tint = Color.Hex(0xD2DEFF) }];
+    static readonly Material[] Faded = [new() { Saturation = 0.25f, Tint = new Color(1f, 1.1f, 1.3f) }];
 
     static readonly Atmosphere Morning = new()
     {
         SkyTop = Color.Hex(0x6F7BEE),
         SkyHorizon = Color.Hex(0xF6D9FF),
         HorizonHeight = 0.84f,
-        SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.72f, 0.48f)),
+        SunDirection = Vector3.Normalize(new Vector3(0.36f, -0.82f, 0.46f)),
         Haze = Color.Hex(0xD9D4FF),
-        HazeStart = 130f,
-        HazeEnd = 230f,
-        ShadowRadius = 34f,
+        HazeStart = 160f,
+        HazeEnd = 300f,
+        ShadowRadius = 40f,
     };
 
     /// <param name="Height">World units from the bottom of the picture to its top, at the point aimed at.</param>
@@ -37,7 +37,6 @@ public static class TechScene
         camera.LocalEuler = ViewAngle;
         camera.Add(new Camera { IsMain = true, FieldOfView = Overview.FieldOfView, Near = 8f, Atmosphere = Morning });
         camera.Add(new CameraBlender());
-        camera.AddSnowfall();
 
         foreach (Mesh mesh in VillageGrounds.Meshes)
         {
@@ -46,6 +45,7 @@ public static class TechScene
 
         root.Child("Snowfield").Add(new MeshRenderer(VillageGrounds.Snowfield) { Materials = [new() { CastsShadow = false }] });
         root.Child("Lamplight").Add(new MeshRenderer(VillageGrounds.Glows) { Materials = [Material.Haze] });
+        root.Child("Snowfall", new Vector3(0f, 9f, -2f)).Add(Snowfall());
         root.Child("Technology Manager").Add(new TechManager
         {
             mainView = mainView,
@@ -57,7 +57,7 @@ public static class TechScene
     {
         Node node = root.Child(plot.Trait.ToString(), plot.Position);
         node.LocalEuler = new Vector3(0f, plot.Yaw, 0f);
-        node.Add(new BoxCollider { Centre = new Vector3(0f, 2.4f, 0.6f), Size = new Vector3(7.4f, 4.8f, 6.4f) });
+        node.Add(new BoxCollider { Centre = new Vector3(0f, 2.8f, 1.4f), Size = new Vector3(7.6f, 5.6f, 7.6f) });
         MeshRenderer body = node.Add(new MeshRenderer(plot.Design.Body));
         node.Add(new BounceGrowEffect
         {
@@ -86,6 +86,21 @@ public static class TechScene
         emblem.Add(new BuildingEmblem { motion = motion, body = body, own = emblem.Add(new MeshRenderer(plot.Design.Emblem)) });
         return building;
     }
+
+    static ParticleEmitter Snowfall() => new()
+    {
+        Sprite = Sprites.Circle,
+        Colors = [Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.6f)],
+        Rate = 30f,
+        IsPrewarmed = true,
+        Volume = new Vector3(30f, 8f, 76f),
+        Lifetime = (5f, 7f),
+        Direction = new Vector3(0.15f, -1f, 0f),
+        Speed = (0.8f, 1.4f),
+        Size = (0.12f, 0.26f),
+        Sway = 0.3f,
+        Fades = (0.15f, 0.2f),
+    };
 
     static VirtualCamera AddView(Node node, View view, Vector3 subject)
     {

@@ -6,6 +6,9 @@ public sealed class Signal
     Action? authored;
     Action? added;
 
+    /// <summary>How many listeners code has added.</summary>
+    public int AddedCount => added?.GetInvocationList().Length ?? 0;
+
     /// <summary>For content: a listener that stays for good and is called before the others.</summary>
     public void Bind(Action listener) => authored += listener;
 

@@ -3,15 +3,19 @@ namespace WinterYard.Content;
 /// <summary>All of the village that is not a building: the snow, the lane, lamps, woods and the mountains behind.</summary>
 static class VillageGrounds
 {
-    const float LaneStart = -36f;
-    const float LaneEnd = 27f;
+    const float LaneStart = -42f;
+    const float LaneEnd = 29f;
+    const float LaneStep = 1f;
+
+    /// <summary>From the middle of the lane to its edge.</summary>
+    const float LaneReach = 1.3f;
 
     /// <summary>Beyond this the ground falls away, so that the sky shows over it.</summary>
-    const float Brow = 29f;
+    const float Brow = 33f;
 
     static readonly Masonry Street = new(Masonry.Timber, Masonry.Snow, Masonry.Iron, Masonry.Gold);
     static readonly Vector3[] Lamps =
-        [.. new[] { -22.5f, -11.5f, 0.5f, 13.5f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -3.4f + 1.7f, 0f, 0f))];
+        [.. new[] { -24f, -14f, -4f, 7f, 19f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -4f + 2f, 0f, 0f))];
 
     public static Mesh Snowfield => field ??= MeshBuilder.Make(model => model.Group(Ground).Group(Lane));
 
@@ -39,8 +43,8 @@ static class VillageGrounds
 
     static void Ground(MeshBuilder model)
     {
-        const int Columns = 23;
-        const int Rows = 36;
+        const int Columns = 25;
+        const int Rows = 42;
         const float Step = 2.4f;
         var ground = new Shape();
         for (int i = 0; i < Columns * Rows; i++)
@@ -58,30 +62,36 @@ static class VillageGrounds
         {
             (float x, float z) = (vertex.Position.X, vertex.Position.Z);
             float hollow = 0.5f + 0.5f * MathF.Sin(x * 0.5f + MathF.Sin(z * 0.3f) * 2f) * MathF.Sin(z * 0.42f);
-            return vertex with { Color = Color.Lerp(Color.Hex(0xF8FBFF), Color.Hex(0xD3E2FF), hollow) };
+            return vertex with { Color = Color.Lerp(Color.Hex(0xFFFFFF), Color.Hex(0xE2EDFF), hollow) };
         });
     }
 
     static void Lane(MeshBuilder model)
     {
-        Paint trodden = 0xBFCBF4;
-        Paint[] cobbles = [0xE9C9A8, 0xF4DDBE, 0xDDB596];
+        Paint trodden = 0xDAE0FB;
+        Paint sand = 0xE3C0A4;
+        Paint[] cobbles = [0xF6DCBC, 0xFFEED4, 0xF0CFAE];
         var chance = new Random(8);
-        for (float z = LaneStart; z < LaneEnd; z += 0.9f)
+        for (float z = LaneStart; z < LaneEnd; z += LaneStep)
         {
-            MeshBuilder here = model.At(VillagePlan.Lane(z));
-            Patch(here, 1.4f);
-            here.At(chance.Between(-0.25f, 0.25f), 0f, 0f).Row(2, new(1f, 0f, 0.3f), Cobble);
+            (float near, float far) = (VillagePlan.Lane(z).X, VillagePlan.Lane(z + LaneStep).X);
+            model.At(0f, 0.04f, z).Turn(-90f, 0f, 0f).Plate(
+                [(near - LaneReach, 0f), (near + LaneReach, 0f), (far + LaneReach, -LaneStep), (far - LaneReach, -LaneStep)], sand);
+            model.At(near + chance.Between(-0.2f, 0.2f), 0f, z).Row(2, new(1.05f, 0f, 0.3f), Cobble);
         }
 
         foreach (Plot plot in VillagePlan.Plots)
         {
-            Patch(model.At(plot.Position).Scale(1f, 1f, 0.9f), 4.4f, 24);
+            model.At(plot.Position).Scale(1f, 1f, 0.9f).Lathe([(4.4f, 0.03f), (0f, 0.03f)], trodden, 24);
+            Vector3 door = plot.Position + new Vector3(-MathF.Sign(plot.Position.X) * 3f, 0f, -3.4f);
+            Vector3 kerb = VillagePlan.Lane(door.Z - 1f);
+            for (float along = 0f; along < Vector3.Distance(door, kerb) - LaneReach - 0.3f; along += LaneStep)
+            {
+                Cobble(model.At(door + (kerb - door).Direction * along));
+            }
         }
 
-        Patch(model.At(VillagePlan.Lane(LaneEnd)), 2.6f, 16);
-
-        void Patch(MeshBuilder at, float radius, int sides = 10) => at.Lathe([(radius, 0.03f), (0f, 0.03f)], trodden, sides);
+        model.At(VillagePlan.Lane(LaneEnd)).Lathe([(2.8f, 0.05f), (0f, 0.05f)], sand, 16);
 
         void Cobble(MeshBuilder at) => at.Turn(0f, chance.Between(0f, 60f), 0f).Scale(chance.Between(0.85f, 1.1f))
             .Lathe([(0.48f, 0.03f), (0.4f, 0.1f), (0f, 0.1f)], cobbles[chance.Next(cobbles.Length)], 6);
@@ -90,10 +100,10 @@ static class VillageGrounds
     static void Woods(MeshBuilder model, float side)
     {
         var chance = new Random(side > 0f ? 4 : 9);
-        for (float z = -26f; z < Brow; z += 2.7f)
+        for (float z = -36f; z < Brow; z += 3.7f)
         {
-            float edge = 11.4f + z * 0.055f;
-            Pine(model, side * (edge + chance.Between(0f, 1f)), z, chance.Between(0.8f, 1.1f));
+            float edge = 13.4f + z * 0.07f;
+            Pine(model, side * (edge + chance.Between(0f, 1.6f)), z, chance.Between(0.7f, 1.15f));
             Pine(model, side * (edge + chance.Between(2.6f, 4.4f)), z + 1.3f, chance.Between(1f, 1.4f));
         }
     }
@@ -101,15 +111,16 @@ static class VillageGrounds
     static void Furniture(MeshBuilder model)
     {
         Array.ForEach(Lamps, lamp => Street.Lamp(model.At(lamp), 2.9f));
-        Ornaments.Snowman(Facing(model, -3.4f, -24.5f));
-        Ornaments.Fence(Facing(model, -7f, -23.6f));
-        Ornaments.Pond(Facing(model, 6.4f, -26f));
-        Ornaments.Penguin(Facing(model, 4.6f, -25.4f).Scale(0.9f));
-        Ornaments.Drift(Facing(model, -6.5f, -28.5f), Masonry.Snow);
-        Ornaments.Rocks(Facing(model, -3.6f, -30f));
-        Ornaments.Penguin(Facing(model, 0.2f, 5f).Scale(0.8f));
-        Ornaments.Logs(Facing(model, -10f, 14.6f).Scale(0.7f));
-        Ornaments.Rocks(Facing(model, 10.2f, 2.6f).Scale(0.8f));
+        Ornaments.Snowman(Facing(model, -2.9f, 2.6f));
+        Ornaments.Fence(Facing(model, -10.6f, -13f));
+        Ornaments.Fence(Facing(model, 11.6f, 18.6f));
+        Ornaments.Pond(Facing(model, 6.8f, -29f));
+        Ornaments.Penguin(Facing(model, 5f, -28.4f).Scale(0.9f));
+        Ornaments.Drift(Facing(model, -6.5f, -29.5f), Masonry.Snow);
+        Ornaments.Rocks(Facing(model, -3.6f, -33f));
+        Ornaments.Penguin(Facing(model, 3.2f, -11f).Scale(0.8f));
+        Ornaments.Logs(Facing(model, -11.6f, 18f).Scale(0.7f));
+        Ornaments.Rocks(Facing(model, 11.8f, 3f).Scale(0.8f));
         FestiveTree(model.At(VillagePlan.Lane(LaneEnd)));
     }
 
@@ -128,14 +139,14 @@ static class VillageGrounds
     static void Backdrop(MeshBuilder model)
     {
         var chance = new Random(2);
-        for (float x = -20f; x < 21f; x += 2.3f)
+        for (float x = -22f; x < 23f; x += 2.8f)
         {
             Pine(model, x, Brow + chance.Between(1f, 4f) - x * x * 0.012f, chance.Between(0.7f, 1.05f));
         }
 
         for (int i = -3; i <= 3; i++)
         {
-            MeshBuilder foot = model.At(i * 7.5f + 1f, -30f + chance.Between(-1.5f, 1.5f), 62f + i % 2 * 2f).Turn(0f, i * 25f, 0f);
+            MeshBuilder foot = model.At(i * 8.5f + 1f, -25f + chance.Between(-2f, 2f), 66f + i % 2 * 2f).Turn(0f, i * 25f, 0f);
             foot.Lathe([(11f, 0f), (3.2f, 12f)], Paint.Gradient(0x6F6BD8, 0x9D9BF0).Flat(), 6);
             foot.Lathe([(3.3f, 11.9f), (0f, 17f)], Masonry.Snow.Flat(), 6);
         }

@@ -6,7 +6,7 @@ namespace WinterYard.Content;
 public static class TechScreen
 {
     const float FrameWidth = 1008f;
-    const float FrameHeight = 470f;
+    const float FrameHeight = 480f;
 
     /// <summary>Just under the screen itself, which the items fly across on their way from the button.</summary>
     const SortingOrder UnderFlyingItems = SortingOrder.Screen - 2;
@@ -37,8 +37,8 @@ public static class TechScreen
         Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);
-        ui.description = window.Inset(FrameWidth - 96f, 160f).At(Anchor.Top, 0f, -176f)
-            .InkText("").Lines(2).Stretch(new Edges(Metrics.Margin, 12f, Metrics.Margin, 12f));
+        ui.description = window.Inset(FrameWidth - 96f, 176f).At(Anchor.Top, 0f, -182f)
+            .InkText("", 46f).Lines(2).Stretch(new Edges(Metrics.Margin, 12f, Metrics.Margin, 12f));
 
         // The button covers these, so they show only when it has gone at the last level.
         Node stars = window.Row().At(Anchor.Bottom, 0f, 122f).Named("Mastered");
@@ -67,7 +67,7 @@ public static class TechScreen
         {
             body.Icon(Sprites.Lock, 240f);
             ui.lockedPanelContent = body.InkText("", 48f, 800f).Lines(3);
-            ui.btnCloseLockedPanel = body.Button("OK", ButtonStyle.Plain, popup.Hide, Sprites.Tick, 400f);
+            ui.btnCloseLockedPanel = body.Button("GOT IT", ButtonStyle.Plain, popup.Hide, Sprites.Tick, 400f);
         },
         SortingOrder.Panel,
         Sprites.RibbonPurple).Named("Locked technology");

@@ -3,7 +3,7 @@ namespace WinterYard.Content;
 /// <summary>A barn from which a huge carrot dangles on a stick, just out of a worker's reach.</summary>
 sealed class CarrotBarn : BuildingDesign
 {
-    static readonly Paint Boards = Paint.Gradient(0xA8326A, 0xE0608C);
+    static readonly Paint Boards = Paint.Gradient(0xD8407E, 0xFF84AE);
     static readonly Paint Carrot = Paint.Gradient(0xFF6A14, 0xFFA030);
     static readonly Vector3 StickTip = new(-2.4f, 6.7f, 1.4f);
 

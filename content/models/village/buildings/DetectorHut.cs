@@ -5,7 +5,7 @@ sealed class DetectorHut : BuildingDesign
 {
     static readonly Masonry Style = new(Paint.Gradient(0x14A8A4, 0x4CDCCB), ToyColors.Cream, ToyColors.Orange, ToyColors.Red);
 
-    public override Motion Motion => new(new Vector3(-1.3f, 3.3f, 0.2f), Rock: new Vector3(0f, 20f, 0f));
+    public override Motion Motion => new(new Vector3(-1.7f, 3.3f, 0.2f), Rock: new Vector3(0f, 20f, 0f));
 
     protected override void BuildBody(MeshBuilder at)
     {
@@ -17,8 +17,8 @@ sealed class DetectorHut : BuildingDesign
             0.6f, ToyColors.Red, 0.08f);
         magnet.Mirror(pole => pole.At(0.79f, 0.85f, 0f).Box(0.64f, 0.56f, 0.62f, ToyColors.Silver, 0.07f));
 
-        at.At(-1.3f, 0f, 0.2f).Cone(0.5f, 3.2f, ToyColors.Iron, 6, 0.16f);
-        MeshBuilder patch = at.At(-2.2f, 0f, 2.3f).Dome(1.5f, 0.3f, Snow, 10);
+        at.At(-1.7f, 0f, 0.2f).Cone(0.3f, 3.2f, ToyColors.Wood, 6, 0.14f);
+        MeshBuilder patch = at.At(-2.5f, 0f, 1.9f).Dome(1.5f, 0.3f, Snow, 10);
         patch.Ring(4, 1.3f, (find, i) => Round(find.At(0f, 0.26f, 0f).Turn(-40f, i * 70f, 0f), 0.34f, 0.12f, Masonry.Gold, 8));
 
         MeshBuilder chest = at.At(2.6f, 0f, 2.2f).Turn(0f, -18f, 0f).Block(1.3f, 0.7f, 0.85f, ToyColors.DarkWood, 0.06f);
@@ -29,7 +29,7 @@ sealed class DetectorHut : BuildingDesign
 
     protected override void BuildEmblem(MeshBuilder at)
     {
-        Vector3 coil = new(-0.9f, -2.4f, 2f);
+        Vector3 coil = new(-1f, -2.4f, 1.6f);
         at.Tube([coil, new(0f, 0f, 0f), new(0.1f, 0.9f, -0.4f)], 0.15f, ToyColors.Navy, 8);
         at.Limb(new(0.1f, 0.9f, -0.4f), new(0.1f, 1.3f, -1f), 0.26f, ToyColors.Orange);
         at.At(coil).Torus(1f, 0.21f, ToyColors.Yellow, 18).Torus(0.45f, 0.13f, ToyColors.Orange, 12)

@@ -20,9 +20,6 @@ sealed class Gym : BuildingDesign
         front.Mirror(side => Style.Window(side.At(1.75f, 0.85f, 0f), 0.7f, 1.1f));
         front.At(0f, 2.65f, 0.06f).StarBadge(0.52f, 0.16f, Masonry.Gold);
 
-        // Two springy arms in mittens hold the bar.
-        at.Mirror(side => side.Tube([new(1.2f, 3.2f, 0.2f), new(1.55f, 4.1f, 0.2f), new(1.05f, 4.9f, 0.2f)], 0.24f, ToyColors.Steel));
-
         MeshBuilder track = at.At(0f, 0f, 0.5f).Scale(1.15f, 1f, 0.85f);
         track.Lathe([(3.5f, 0.09f), (2.1f, 0.09f)], 0xF58A4C, 14, 190f);
         foreach (float radius in new[] { 2.15f, 2.8f, 3.45f })
@@ -41,6 +38,9 @@ sealed class Gym : BuildingDesign
         at.Rod(new(-3f, 0f, 0f), new(3f, 0f, 0f), 0.15f, ToyColors.Iron, 8);
         at.Mirror(side =>
         {
+            // The sleeves are long enough to stay in the roof at the top of the lift.
+            side.Tube([new(1f, -2.2f, 0f), new(1.3f, -1.2f, 0f), new(1.05f, -0.5f, 0f)], 0.42f, ToyColors.Green, 8, 0.28f);
+            side.At(1.07f, -0.58f, 0f).Torus(0.28f, 0.13f, ToyColors.White, 8, 4);
             side.At(1.05f, -0.12f, 0f).Ellipsoid(0.38f, 0.52f, 0.4f, ToyColors.Red, 8);
             Round(side.At(2f, 0f, 0f).Turn(0f, 90f, 0f), 1.05f, 0.5f, ToyColors.Navy);
             Round(side.At(2.5f, 0f, 0f).Turn(0f, 90f, 0f), 0.76f, 0.42f, ToyColors.Yellow);
