@@ -130,7 +130,7 @@ sealed class FiguresShots : IShots
     }
 
     /// <summary>Each icon on a card, over its name.</summary>
-    static void Icons(Album album, string name, int columns, Sprite[] icons)
+    public static void Icons(Album album, string name, int columns, Sprite[] icons)
     {
         float width = Canvas.ScreenSize.X / columns;
         float height = Canvas.ScreenSize.Y / MathF.Ceiling(icons.Length / (float)columns);
@@ -142,7 +142,7 @@ sealed class FiguresShots : IShots
             {
                 Node card = sheet.Card(width - 12f, height - 12f)
                     .At(Anchor.TopLeft, (i % columns + 0.5f) * width, -(i / columns + 0.5f) * height);
-                card.Icon(icons[i], width - 36f).At(0f, 24f);
+                card.Icon(icons[i], MathF.Min(width - 36f, height - 110f)).At(0f, 24f);
                 card.InkText(icons[i].Name, 30f, width - 36f).At(Anchor.Bottom, 0f, 48f);
             }
         });

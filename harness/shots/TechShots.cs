@@ -1,4 +1,5 @@
 using Helper;
+using WinterYard.Content;
 
 namespace WinterYard.Harness;
 
@@ -9,6 +10,20 @@ sealed class TechShots : IShots
     {
         FirstVisit(album);
         GrownVillage(album);
+        FiguresShots.Icons(album, "buildings-and-items", columns: 3,
+            [.. VillagePlan.Plots.Select(Portrait), .. SpriteTable.Create().techItemSprites.Select(item => item.sprite)]);
+    }
+
+    static Sprite Portrait(Plot plot)
+    {
+        var picture = new ModelPicture(Build, new Vector3(24f, 196f, 0f));
+        return new Sprite(plot.Trait.ToString(), picture, new Vector2(512f));
+
+        void Build(Node root)
+        {
+            root.Add(new MeshRenderer(plot.Design.Body));
+            root.Child("Emblem", plot.Design.Motion.Pivot).Add(new MeshRenderer(plot.Design.Emblem));
+        }
     }
 
     static void FirstVisit(Album album)

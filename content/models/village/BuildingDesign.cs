@@ -1,7 +1,7 @@
 namespace WinterYard.Content;
 
 /// <summary>A technology's building: about eight units wide and seven tall, standing on y = 0 and facing +z.</summary>
-abstract class BuildingDesign
+public abstract class BuildingDesign
 {
     protected static readonly Paint Snow = Masonry.Snow;
     protected static readonly Paint Stone = Paint.Gradient(0x6C7AB4, 0xA3B0DE);

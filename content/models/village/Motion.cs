@@ -4,5 +4,5 @@ namespace WinterYard.Content;
 /// <param name="Spin">Degrees a second.</param>
 /// <param name="Rock">Degrees to each side.</param>
 /// <param name="Bob">Units up and down.</param>
-readonly record struct Motion(
+public readonly record struct Motion(
     Vector3 Pivot, Vector3 Spin = default, Vector3 Rock = default, float Bob = 0f, float SwingSeconds = 2.4f);

@@ -15,7 +15,7 @@ static class VillageGrounds
 
     static readonly Masonry Street = new(Masonry.Timber, Masonry.Snow, Masonry.Iron, Masonry.Gold);
     static readonly Vector3[] Lamps =
-        [.. new[] { -24f, -14f, -4f, 7f, 19f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -4f + 2f, 0f, 0f))];
+        [.. new[] { -24f, -14f, -4f, 14f, 22f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -4f + 2f, 0f, 0f))];
 
     public static Mesh Snowfield => field ??= MeshBuilder.Make(model => model.Group(Ground).Group(Lane));
 
@@ -62,13 +62,13 @@ static class VillageGrounds
         {
             (float x, float z) = (vertex.Position.X, vertex.Position.Z);
             float hollow = 0.5f + 0.5f * MathF.Sin(x * 0.5f + MathF.Sin(z * 0.3f) * 2f) * MathF.Sin(z * 0.42f);
-            return vertex with { Color = Color.Lerp(Color.Hex(0xFFFFFF), Color.Hex(0xE2EDFF), hollow) };
+            return vertex with { Color = Color.Lerp(Color.Hex(0xF0F6FF), Color.Hex(0xCFE2FF), hollow) };
         });
     }
 
     static void Lane(MeshBuilder model)
     {
-        Paint trodden = 0xDAE0FB;
+        Paint trodden = 0xBFD0F8;
         Paint sand = 0xE3C0A4;
         Paint[] cobbles = [0xF6DCBC, 0xFFEED4, 0xF0CFAE];
         var chance = new Random(8);
@@ -111,15 +111,15 @@ static class VillageGrounds
     static void Furniture(MeshBuilder model)
     {
         Array.ForEach(Lamps, lamp => Street.Lamp(model.At(lamp), 2.9f));
-        Ornaments.Snowman(Facing(model, -2.9f, 2.6f));
+        Ornaments.Snowman(Facing(model, 3.4f, 2.4f));
         Ornaments.Fence(Facing(model, -10.6f, -13f));
-        Ornaments.Fence(Facing(model, 11.6f, 18.6f));
-        Ornaments.Pond(Facing(model, 6.8f, -29f));
-        Ornaments.Penguin(Facing(model, 5f, -28.4f).Scale(0.9f));
+        Ornaments.Fence(Facing(model, 12.2f, 16f));
+        Ornaments.Pond(Facing(model, 6.8f, -28f));
+        Ornaments.Penguin(Facing(model, 8.2f, -26.6f).Scale(0.9f));
         Ornaments.Drift(Facing(model, -6.5f, -29.5f), Masonry.Snow);
         Ornaments.Rocks(Facing(model, -3.6f, -33f));
-        Ornaments.Penguin(Facing(model, 3.2f, -11f).Scale(0.8f));
-        Ornaments.Logs(Facing(model, -11.6f, 18f).Scale(0.7f));
+        Ornaments.Penguin(Facing(model, -2.7f, -4f).Scale(0.8f));
+        Ornaments.Logs(Facing(model, -11.4f, 13f).Scale(0.8f));
         Ornaments.Rocks(Facing(model, 11.8f, 3f).Scale(0.8f));
         FestiveTree(model.At(VillagePlan.Lane(LaneEnd)));
     }

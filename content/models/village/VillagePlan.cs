@@ -1,13 +1,13 @@
 namespace WinterYard.Content;
 
 /// <summary>A building in its place, turned a little towards the lane.</summary>
-sealed record Plot(TechTrait Trait, BuildingDesign Design, Vector3 Position)
+public sealed record Plot(TechTrait Trait, BuildingDesign Design, Vector3 Position)
 {
     public float Yaw => 180f + MathF.Sign(Position.X) * 16f;
 }
 
 /// <summary>Where things stand in the village. It is seen from -z; the first technologies are nearest.</summary>
-static class VillagePlan
+public static class VillagePlan
 {
     /// <summary>In the order of the technology table.</summary>
     public static readonly Plot[] Plots =

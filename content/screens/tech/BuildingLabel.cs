@@ -12,22 +12,22 @@ static class BuildingLabel
 
         Node overview = node.Box("Overview");
         overview.LocalScale = new Vector3(overviewScale);
-        overview.Pill(null, trait.ToString(), 300f, 58f, Sprites.PillLight).At(0f, -100f).Named("Name");
-        Node notice = overview.Box("Notice").At(140f, -22f).Hidden();
+        overview.Pill(null, trait.ToString(), 300f, 58f, Sprites.PillLight).At(0f, -90f).Named("Name");
+        Node notice = overview.Box("Notice").At(136f, -12f).Hidden();
         notice.Icon(Sprites.RoundWhite, 88f).Node.Icon(Sprites.ArrowUp, 56f).At(0f, 5f);
         notice.Add(new JingleFx { targetScale = 1.2f });
 
         Node closeUp = node.Box("Close-up");
         closeUp.LocalScale = new Vector3(closeUpScale);
-        Label level = closeUp.Pill(Sprites.Star, "", 270f, 104f, Sprites.PillBlue).At(0f, 742f).Hidden();
+        Label level = closeUp.Pill(Sprites.Star, "", 270f, 104f, Sprites.PillBlue).At(0f, 726f).Hidden();
         return node.Add(new TechConstructUI
         {
             notiIconContainer = overview,
             notiIcon = notice,
-            lockIcon = overview.Icon(Sprites.Lock, 96f).At(0f, 0f).Hidden().Node,
+            lockIcon = overview.Icon(Sprites.Lock, 96f).At(0f, 10f).Hidden().Node,
             txtLevel = level,
             levelFrame = level.Frame(),
-            upgradeItemContainer = closeUp.Row(40f).At(0f, 622f).Named("Costs").Hidden(),
+            upgradeItemContainer = closeUp.Row(40f).At(0f, 612f).Named("Costs").Hidden(),
         });
     }
 }

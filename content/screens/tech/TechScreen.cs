@@ -5,11 +5,14 @@ namespace WinterYard.Content;
 /// <summary>The screen over the technology village, with its upgrade frame and its two popups.</summary>
 public static class TechScreen
 {
+    const float HeaderHeight = 240f;
     const float FrameWidth = 1008f;
     const float FrameHeight = 480f;
 
     /// <summary>Just under the screen itself, which the items fly across on their way from the button.</summary>
     const SortingOrder UnderFlyingItems = SortingOrder.Screen - 2;
+
+    static readonly Color HeaderShade = Color.Hex(0x6F7BEE);
 
     public static TechUI Add(Node canvas) => canvas.Screen<TechUI>(SortingOrder.Screen, (root, ui) =>
     {
@@ -34,11 +37,14 @@ public static class TechScreen
 
     static BaseUI UpgradeFrame(Node screen, TechUI ui) => screen.Screen<BaseUI>(UnderFlyingItems, (root, _) =>
     {
+        // A close-up has roofs behind the counters, where the overview has sky.
+        root.Box("Header", Canvas.ScreenSize.X, HeaderHeight).Dock(Anchor.Top, gapY: 0f).Wash(HeaderShade).Solid().Node
+            .Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink);
         Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);
         ui.description = window.Inset(FrameWidth - 96f, 176f).At(Anchor.Top, 0f, -182f)
-            .InkText("", 46f).Lines(2).Stretch(new Edges(Metrics.Margin, 12f, Metrics.Margin, 12f));
+            .InkText("", 42f).Lines(3).Stretch(12f);
 
         // The button covers these, so they show only when it has gone at the last level.
         Node stars = window.Row().At(Anchor.Bottom, 0f, 122f).Named("Mastered");

@@ -8,7 +8,8 @@ public sealed class UpgradeButtonTests : IDisposable
     const float Slack = 0.06f;
 
     // The detector's first level costs 6 acorns and 4 candy sticks, and its second more than is owned.
-    readonly Playtest game = Playtest.Start(Saves.AllOpen with { TechItems = Owned });
+    readonly Playtest game =
+        Playtest.Start((Saves.AllOpen with { TechItems = Owned }).WithTechnologies(1, 0, -1, 0, -1, -1, -1, -1));
 
     public UpgradeButtonTests()
     {
@@ -32,6 +33,7 @@ public sealed class UpgradeButtonTests : IDisposable
     {
         Array.ForEach(Enum.GetValues<TypeTechItem>(), item => game.Game.AddTechItem(item, 500f));
         game.Press(HeadlessRun.ScreenPoint(Button.Node));
+        bool isHeld = true;
         for (float time = 0f; time < 7f; time += HeadlessRun.FrameSeconds)
         {
             if (MathF.Abs(time - upgradesAt) > Slack)
@@ -39,8 +41,9 @@ public sealed class UpgradeButtonTests : IDisposable
                 Assert.Equal(time < upgradesAt ? 0 : 1, States[1]);
             }
 
-            if (time >= heldFor && Input.Pointer is { IsDown: true })
+            if (isHeld && time >= heldFor)
             {
+                isHeld = false;
                 game.Release();
             }
             else
@@ -96,7 +99,7 @@ public sealed class UpgradeButtonTests : IDisposable
         Assert.True(Button.processing);
         if (interruption == "another building")
         {
-            game.Tap(game.Building(TechTrait.Athletics));
+            game.Tap(game.Building(TechTrait.LeadByExample));
             game.Wait(2f);
             game.CloseBuilding();
         }
@@ -117,10 +120,10 @@ public sealed class UpgradeButtonTests : IDisposable
         }
 
         game.Wait(2f);
-        Assert.Equal((0, 0, Owned), (States[0], States[1], Acorns));
+        Assert.Equal((0, 0, Owned), (States[3], States[1], Acorns));
 
         game.Choose(TechTrait.MetalDetector);
         game.UpgradeBuilding();
-        Assert.Equal((0, 1, Owned - 6f), (States[0], States[1], Acorns));
+        Assert.Equal((0, 1, Owned - 6f), (States[3], States[1], Acorns));
     }
 }

@@ -16,7 +16,7 @@ public class VillageTests
         using var game = Playtest.Start(Saves.AllOpen);
         for (int digs = 0; !game.Data.TechUpgradable(0); digs++)
         {
-            Assert.True(digs < 500, "Nothing turns up in the snow.");
+            Assert.True(digs < 500, $"Nothing turns up; the pointer finds {PointerEvents.NodeAt(Playtest.OpenSnow)}.");
             game.Dig();
         }
 

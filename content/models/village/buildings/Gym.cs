@@ -3,7 +3,7 @@ namespace WinterYard.Content;
 /// <summary>A barrel-roofed sports hall that lifts a giant barbell, behind a running track.</summary>
 sealed class Gym : BuildingDesign
 {
-    static readonly Masonry Style = new(Paint.Gradient(0xE0443F, 0xFF7560), ToyColors.Cream, ToyColors.Navy, ToyColors.Yellow);
+    static readonly Masonry Style = new(Paint.Gradient(0xE0443F, 0xFF7560), ToyColors.Cream, ToyColors.Blue, ToyColors.Yellow);
 
     public override Motion Motion => new(new Vector3(0f, 5.2f, 0.2f), Bob: 0.3f, SwingSeconds: 1.8f);
 
@@ -12,7 +12,7 @@ sealed class Gym : BuildingDesign
         MeshBuilder hall = at.At(0f, 0f, -0.6f);
         hall.Extrude([(-2.7f, 0f), (2.7f, 0f), .. Vault(2.7f, 0f)], 3.6f, Style.Wall);
         hall.Extrude([.. Vault(3.05f, 0f), .. Vault(2.65f, 0f).Reverse()], 4f, Style.Roof);
-        hall.Extrude([.. Vault(3.35f, 28f), .. Vault(2.9f, 28f).Reverse()], 3.5f, Snow, 0.1f);
+        hall.Extrude([.. Vault(3.35f, 46f), .. Vault(2.9f, 46f).Reverse()], 3.3f, Snow, 0.1f);
         hall.Block(5.6f, 0.4f, 3.8f, Style.Trim);
 
         MeshBuilder front = hall.At(0f, 0f, 1.8f);
