@@ -76,7 +76,8 @@ static class VillageGrounds
         {
             (float near, float far) = (VillagePlan.Lane(z).X, VillagePlan.Lane(z + LaneStep).X);
             model.At(0f, 0.04f, z).Turn(-90f, 0f, 0f).Plate(
-                [(near - LaneReach, 0f), (near + LaneReach, 0f), (far + LaneReach, -LaneStep), (far - LaneReach, -LaneStep)], sand);
+                [(near - LaneReach, 0f), (near + LaneReach, 0f), (far + LaneReach, -LaneStep), (far - LaneReach, -LaneStep)],
+                sand);
             model.At(near + chance.Between(-0.2f, 0.2f), 0f, z).Row(2, new(1.05f, 0f, 0.3f), Cobble);
         }
 

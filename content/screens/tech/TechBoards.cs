@@ -3,7 +3,8 @@ namespace WinterYard.Content;
 /// <summary>The two styles of board that count a technology item.</summary>
 public static class TechBoards
 {
-    public static readonly Template<TechItemBoard> Counter = new("Item counter", node => Board(node, 196f, 68f, Sprites.PillDark));
+    public static readonly Template<TechItemBoard> Counter =
+        new("Item counter", node => Board(node, 196f, 68f, Sprites.PillDark));
 
     public static readonly Template<TechItemBoard> Cost = new("Cost board", node => Board(node, 350f, 104f, Sprites.PillLight));
 

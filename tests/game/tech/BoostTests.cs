@@ -97,8 +97,11 @@ public class BoostTests
         Assert.Equal(gain, Boost(trait, upgraded: true).FirstScoop / Boost(trait, upgraded: false).FirstScoop, 0.001f);
 
     [Fact]
-    public void The_boost_lasts_longer() => Assert.Equal(
-        2f, Boost(TechTrait.TrainEndurance, upgraded: true).Seconds - Boost(TechTrait.TrainEndurance, upgraded: false).Seconds, 0.1f);
+    public void The_boost_lasts_longer()
+    {
+        float before = Boost(TechTrait.TrainEndurance, upgraded: false).Seconds;
+        Assert.Equal(before + 2f, Boost(TechTrait.TrainEndurance, upgraded: true).Seconds, 0.1f);
+    }
 
     static (float FirstScoop, float Seconds) Boost(TechTrait trait, bool upgraded)
     {

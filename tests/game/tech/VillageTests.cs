@@ -18,6 +18,10 @@ public class VillageTests
         {
             Assert.True(digs < 500, $"Nothing turns up; the pointer finds {PointerEvents.NodeAt(Playtest.OpenSnow)}.");
             game.Dig();
+            if (game.Ui.uiAutoClickOffer.IsVisible())
+            {
+                game.Click(game.Ui.uiAutoClickOffer, "close button");
+            }
         }
 
         float candy = game.Game.GetUserTechItem(TypeTechItem.CandyStick);

@@ -16,7 +16,8 @@ sealed class CarrotBarn : BuildingDesign
         barn.Extrude([.. Gambrel(0.26f), .. Gambrel(-0.02f).Reverse()], 4f, ToyColors.Cream);
         barn.Extrude([.. Gambrel(0.52f)[1..^1], .. Gambrel(0.2f)[1..^1].Reverse()], 3.7f, Snow, 0.06f);
 
-        MeshBuilder door = barn.At(0f, 1.1f, 1.84f).Box(2f, 2f, 0.06f, Boards.Darker(0.35f)).Frame(2.1f, 2.1f, 0.18f, 0.16f, ToyColors.Cream);
+        MeshBuilder door = barn.At(0f, 1.1f, 1.84f).Box(2f, 2f, 0.06f, Boards.Darker(0.35f))
+            .Frame(2.1f, 2.1f, 0.18f, 0.16f, ToyColors.Cream);
         door.Mirror(side => side.Turn(0f, 0f, 45f).Box(0.16f, 2.7f, 0.14f, ToyColors.Cream));
         Round(barn.At(0f, 3.15f, 1.8f), 0.56f, 0.16f, ToyColors.Cream, 12).At(0f, 0f, 0.09f)
             .Plate(Outlines.Arc(0.4f, 0f, 330f, 11), Masonry.Lamplight);

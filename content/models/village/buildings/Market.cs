@@ -5,7 +5,8 @@ sealed class Market : BuildingDesign
 {
     static readonly Masonry Style = new(Paint.Gradient(0xF5B23A, 0xFFE08A), ToyColors.Cream, ToyColors.Purple, ToyColors.Red);
 
-    public override Motion Motion => new(new Vector3(0f, 5.3f, -0.6f), Rock: new Vector3(0f, 32f, 0f), Bob: 0.1f, SwingSeconds: 3f);
+    public override Motion Motion =>
+        new(new Vector3(0f, 5.3f, -0.6f), Rock: new Vector3(0f, 32f, 0f), Bob: 0.1f, SwingSeconds: 3f);
 
     protected override void BuildBody(MeshBuilder at)
     {

@@ -16,11 +16,13 @@ sealed class Mine : BuildingDesign
 
         MeshBuilder adit = at.At(1.2f, 0f, 1.2f).Block(1.9f, 2.1f, 1f, 0x1B1F48);
         adit.Mirror(side => side.At(1f, 0f, 0.2f).Block(0.4f, 2.2f, 0.9f, ToyColors.Wood, 0.05f));
-        adit.At(0f, 2.3f, 0f).Box(2.9f, 0.44f, 1.5f, ToyColors.Wood, 0.05f).At(0f, 0.3f, -0.1f).Box(2.7f, 0.24f, 1.3f, Snow, 0.1f);
+        adit.At(0f, 2.3f, 0f).Box(2.9f, 0.44f, 1.5f, ToyColors.Wood, 0.05f)
+            .At(0f, 0.3f, -0.1f).Box(2.7f, 0.24f, 1.3f, Snow, 0.1f);
         adit.At(0f, 1.8f, 0.6f).Sphere(0.2f, Masonry.Lamplight, 6);
         adit.Mirror(side => side.At(0.42f, 0.12f, 1.3f).Box(0.1f, 0.14f, 2f, Masonry.Iron));
         MeshBuilder cart = adit.At(0f, 0.4f, 1.4f).Block(1.2f, 0.7f, 1.2f, ToyColors.Red, 0.1f);
-        cart.Mirror(side => side.MirrorZ(end => Round(end.At(0.62f, 0f, 0.34f).Turn(0f, 90f, 0f), 0.25f, 0.12f, Masonry.Iron, 6)));
+        cart.Mirror(side => side.MirrorZ(end =>
+            Round(end.At(0.62f, 0f, 0.34f).Turn(0f, 90f, 0f), 0.25f, 0.12f, Masonry.Iron, 6)));
         Ornaments.Crystals(cart.At(0f, 0.6f, 0f).Scale(0.55f, 0.32f, 0.55f), Amethyst);
 
         MeshBuilder derrick = at.At(Shaft).Lathe([(1.5f, 0f), (1.2f, 0.3f), (0.9f, 0.1f)], Snow, 12)

@@ -23,7 +23,8 @@ sealed class ShovelMill : BuildingDesign
             Style.Window(turret.At(0f, 0.9f, 0.8f), 0.36f, 0.66f);
         });
 
-        foreach (Vector3 ball in new Vector3[] { new(2f, 0.4f, 2.2f), new(2.8f, 0.4f, 2f), new(2.4f, 1f, 2f), new(-2.4f, 0.4f, 2.1f) })
+        Vector3[] snowballs = [new(2f, 0.4f, 2.2f), new(2.8f, 0.4f, 2f), new(2.4f, 1f, 2f), new(-2.4f, 0.4f, 2.1f)];
+        foreach (Vector3 ball in snowballs)
         {
             at.At(ball).Sphere(0.46f, Snow, 8);
         }
@@ -34,7 +35,8 @@ sealed class ShovelMill : BuildingDesign
         Round(at, 0.42f, 0.5f, Masonry.Gold, 10);
         for (int sail = 0; sail < 4; sail++)
         {
-            Shovel(at.Turn(0f, 0f, 45f + sail * 90f).Scale(0.86f), ToyColors.DarkWood, sail % 2 == 0 ? ToyColors.Red : ToyColors.Orange);
+            Paint blade = sail % 2 == 0 ? ToyColors.Red : ToyColors.Orange;
+            Shovel(at.Turn(0f, 0f, 45f + sail * 90f).Scale(0.86f), ToyColors.DarkWood, blade);
         }
     }
 }
