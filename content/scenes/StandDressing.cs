@@ -20,7 +20,7 @@ sealed class StandDressing : Component
         }
     }
 
-    // The castle comes when the map is filled, a frame or two after the scene.
+    // The castle comes when the map is filled, at the end of the scene's first frame.
     protected override void AfterFrame()
     {
         if (Node.GetInChildren<CastleModel>() is { } castle)

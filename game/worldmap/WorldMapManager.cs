@@ -28,7 +28,7 @@ public sealed class WorldMapManager : Component
         public List<Tween>? sequences;
     }
 
-    /// <summary>The area in view. The view follows a moment after the last change, so quick paging skips the areas between.</summary>
+    /// <summary>The area in view. The view follows a moment after the last change, so quick paging skips ahead.</summary>
     public int CurrentIndex
     {
         get => _currentIndex;

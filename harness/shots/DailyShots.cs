@@ -7,7 +7,8 @@ sealed class DailyShots : IShots
 
     public void Take(Album album)
     {
-        using var game = Playtest.Start(Saves.Thriving with { Edit = user => user.dailyLoginData.loginStreakCount = DaysClaimed });
+        using var game = Playtest.Start(
+            Saves.Thriving with { Edit = user => user.dailyLoginData.loginStreakCount = DaysClaimed });
         game.Click(game.Main, "DAILY button");
         album.Take("calendar");
         game.Click(game.Ui.dailyLoginPanel.dailyLoginItems[DaysClaimed].btnComponent);

@@ -46,7 +46,8 @@ static class Island
         ground.At(0f, TerraceHeight, 0f).Lathe([(TerraceRadius - 0.15f, -0.02f), (0f, 0f)], Masonry.Snow, 24);
         for (int step = 0; step < 3; step++)
         {
-            ground.At(0f, -0.05f, TerraceRadius + 0.1f + 0.3f * step).Block(1.5f, TerraceHeight - 0.16f * step, 0.5f, style.Tread);
+            ground.At(0f, -0.05f, TerraceRadius + 0.1f + 0.3f * step)
+                .Block(1.5f, TerraceHeight - 0.16f * step, 0.5f, style.Tread);
         }
 
         ground.Mirror(side => style.Lamp(side.At(1.2f, 0f, TerraceRadius + 0.65f), 1.5f));
@@ -55,7 +56,8 @@ static class Island
     static void Garden(MeshBuilder ground, WorldLook look)
     {
         const float Verge = (Radius + TerraceRadius) / 2f;
-        (float Bearing, float Size)[] trees = [(72f, 0.42f), (98f, 0.6f), (128f, 0.72f), (-68f, 0.46f), (-96f, 0.64f), (-126f, 0.7f)];
+        (float Bearing, float Size)[] trees =
+            [(72f, 0.42f), (98f, 0.6f), (128f, 0.72f), (-68f, 0.46f), (-96f, 0.64f), (-126f, 0.7f)];
         for (int i = 0; i < trees.Length; i++)
         {
             look.Trees[i % look.Trees.Length](At(trees[i].Bearing).Scale(trees[i].Size));

@@ -44,11 +44,11 @@ static class MapScenery
         var chance = new Random(4);
         for (int i = 0; i < 22; i++)
         {
-            float size = chance.Between(0.5f, 1.2f);
-            MeshBuilder floe = OnGlobe(globe, float.Lerp(-12f, 12f, i / 21f), i * 37 % 18 - 4f).Turn(0f, i * 5f - 50f, 0f);
+            float size = chance.Between(0.45f, 0.95f);
+            MeshBuilder floe = OnGlobe(globe, float.Lerp(-12f, 12f, i / 21f), i * 37 % 11 + 2f).Turn(0f, i * 5f - 50f, 0f);
             if (i % 5 == 3)
             {
-                Ornaments.Boat(floe.Scale(0.55f));
+                Ornaments.Boat(floe.Scale(0.45f));
                 continue;
             }
 

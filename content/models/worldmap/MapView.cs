@@ -11,7 +11,7 @@ static class MapView
 
     /// <summary>From an island to its card.</summary>
     public const float CardAside = 524f;
-    public const float CardRise = 10f;
+    public const float CardRise = 24f;
 
     /// <summary>The spots of an area's islands, from its first world to its last.</summary>
     public static readonly Vector2[] Islands = [new(-268f, -455f), new(268f, -10f), new(-268f, 440f)];

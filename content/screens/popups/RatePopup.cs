@@ -21,6 +21,7 @@ public static class RatePopup
         body.InkText("Enjoying Winter Yard?", 56f, 760f);
         body.InkText("A few stars from you help other diggers find the yard.", 40f, 640f).Lines(2).Tinted(Palette.SoftInk);
         body.Button("RATE NOW", ButtonStyle.Confirm, prompt.ShowRate, Sprites.Heart, 560f).Named("Rate");
-        body.Button("NO THANKS", ButtonStyle.Plain, prompt.NoThank, Sprites.Close, 440f, Metrics.SmallestButton).Named("No thanks");
+        body.Button("NO THANKS", ButtonStyle.Plain, prompt.NoThank, Sprites.Close, 440f, Metrics.SmallestButton)
+            .Named("No thanks");
     }, ribbon: Sprites.RibbonOrange, width: 860f);
 }

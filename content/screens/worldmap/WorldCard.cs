@@ -17,7 +17,7 @@ static class WorldCard
         Node panel = root.Card(Width, 0f).At(offset.X, offset.Y);
         panel.Add(new StackLayout { IsColumn = true, FitsContent = true, Spacing = 10f, Padding = new Edges(0f, 30f, 0f, 24f) });
 
-        Label name = panel.Box("Title", Width, 40f).Ribbon("", Width + 44f, height: 118f).At(Anchor.Top, 0f, 8f);
+        Label name = panel.Box("Title", Width, 66f).Ribbon("", Width + 44f, height: 118f).At(Anchor.Top, 0f, -14f);
         Node progress = panel.Box("Progress", InnerWidth, 68f);
         Image bar = progress.Bar(Palette.Confirm, InnerWidth - 20f, 54f).At(0f, 0f);
         Label percent = progress.Text("", 38f, 200f).At(0f, 2f);
@@ -25,7 +25,7 @@ static class WorldCard
         Image sign = progress.Picture(Sprites.Lock).At(Anchor.Right, -30f);
         sign.Node.LocalScale = new Vector3(0.72f);
 
-        // The row has no height of its own, and so leaves no gap on a locked world's card.
+        // An open world shows its finds and the button here, the next world its hint, any other nothing.
         Node row = panel.Row(10f);
         Node finds = row.Inset(186f, 122f).Named("Finds");
         Node items = finds.Grid(columns: 3, spacing: 0f).At(0f, 0f);

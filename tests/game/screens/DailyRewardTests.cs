@@ -82,7 +82,7 @@ public sealed class DailyRewardTests
     [InlineData(1, 7, 7)]
     [InlineData(2, 3, 1)]
     [InlineData(null, 3, 1)]
-    public void The_streak_file_counts_days_in_a_row_and_an_unreadable_date_counts_as_no_file(int? daysAgo, int streak, int expected)
+    public void The_streak_file_counts_days_in_a_row_and_an_unreadable_date_is_no_file(int? daysAgo, int streak, int expected)
     {
         using var game = new Playtest();
         string path = Path.Combine(game.DataFolder, "LoginData");

@@ -126,7 +126,8 @@ public sealed class WorldMapTests
         Keyboard.Feed(KeyboardKey.Space);
         game.Step();
 
-        Assert.True(Vector2.Distance(HeadlessRun.ScreenPoint(aid.targetObject), HeadlessRun.ScreenPoint(aid.uiElement.Node)) < 1f);
+        Vector2 gap = HeadlessRun.ScreenPoint(aid.targetObject) - HeadlessRun.ScreenPoint(aid.uiElement.Node);
+        Assert.InRange(gap.Length(), 0f, 1f);
     }
 
     sealed record Progress(float Snow, TypeTool Tool, int Earning, int TapCooldown);
