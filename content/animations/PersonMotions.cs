@@ -5,10 +5,15 @@ namespace WinterYard.Content;
 /// <summary>How diggers and workers on foot move: each motion gives the pose at a progress from 0 to 1.</summary>
 public static class PersonMotions
 {
+    const float ThrowHeight = 3.2f;
+
+    /// <summary>Where a digger's snow lands: diggers stand with their backs to their castles.</summary>
+    static readonly Vector3 OverTheShoulder = new(0.6f, 3f, -3.2f);
+
     static readonly Pose EmptyHanded = Pose.Rest.Size(Joint.Load, 0f);
 
     /// <summary>The tool is held out to the side, where neither the head nor the body hides it.</summary>
-    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.9f, -0.25f, 0.35f), new(14, 0, -28));
+    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.9f, -0.25f, 0.35f), new(-6, 0, -28));
 
     /// <summary>For portraits: a wave, with the tool shown off.</summary>
     public static readonly Pose Greeting = EmptyHanded
@@ -40,11 +45,16 @@ public static class PersonMotions
             .Move(Joint.Rig, 0, 0.35f, 0.1f).Stretch(Joint.Rig, 1.07f);
         return Through(
             t, (0f, Ready), (0.15f, windUp), (0.28f, strike), (0.46f, scoop), (0.66f, toss), (0.86f, Landed), (1f, Ready))
-            .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.5f, 2.3f), new(0f, 1.8f, 4.4f), 2.4f);
+            .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.5f, 2.3f), OverTheShoulder, ThrowHeight);
     }
 
+    public static Pose ShovelDig(float t) => Shovel(t, OverTheShoulder);
+
+    /// <summary>For crews, who face their castle.</summary>
+    public static Pose ShovelAhead(float t) => Shovel(t, new(0f, 1.8f, 4.6f));
+
     /// <summary>Both hands on the shaft: stab, lever and heave.</summary>
-    public static Pose ShovelDig(float t)
+    static Pose Shovel(float t, Vector3 landing)
     {
         Pose drawBack = EmptyHanded.Reach(new(0.55f, -0.1f, 0.8f), new(0.8f, 0.2f, -0.1f), new(108, -22, 0))
             .Turn(Joint.Body, -8, 32, 0).Turn(Joint.Head, 8, -26, 0).Move(Joint.Rig, 0, 0, -0.15f)
@@ -57,7 +67,7 @@ public static class PersonMotions
             .Turn(Joint.Body, -16, -8, 0).Move(Joint.Rig, 0, 0.25f, 0.1f).Stretch(Joint.Rig, 1.08f);
         return Through(
             t, (0f, Ready), (0.16f, drawBack), (0.28f, stab), (0.47f, lever), (0.66f, heave), (0.88f, Landed), (1f, Ready))
-            .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.6f, 2.3f), new(0f, 1.8f, 4.6f), 2.4f);
+            .Throw(Ramp(t, 0.48f, 1f), new(0.7f, 0.6f, 2.3f), landing, ThrowHeight);
     }
 
     /// <summary>Scrapes a snowball together and lobs it.</summary>

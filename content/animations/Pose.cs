@@ -59,11 +59,9 @@ public sealed class Pose
     /// <summary>Points both arms, and tilts the tool by Euler degrees; all three are measured against the body.</summary>
     public Pose Reach(Vector3 left, Vector3 right, Vector3 tool = default)
     {
-        // The tool's best side faces backwards, as diggers are mostly seen over the shoulder.
-        Quaternion held = Euler(tool) * Euler(new Vector3(0f, 180f, 0f));
         return With(Joint.LeftArm, this[Joint.LeftArm] with { Rotation = Hanging(left) })
             .With(Joint.RightArm, this[Joint.RightArm] with { Rotation = Hanging(right) })
-            .With(Joint.Hand, this[Joint.Hand] with { Rotation = Quaternion.Conjugate(Hanging(right)) * held });
+            .With(Joint.Hand, this[Joint.Hand] with { Rotation = Quaternion.Conjugate(Hanging(right)) * Euler(tool) });
     }
 
     static Quaternion Euler(Vector3 degrees)

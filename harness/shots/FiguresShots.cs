@@ -25,7 +25,7 @@ sealed class FiguresShots : IShots
         Icons(album, "tool-icons", columns: 5, [.. Tools.Select(ModelIcons.Tool)]);
         Icons(album, "crew-icons", columns: 4, [.. Crews.Select(ModelIcons.Crew), ModelIcons.Elite, ModelIcons.Digger]);
         Stage(album, "tools", columns: 4, cell: 4.6f,
-            Tools.Select(tool => Person(Look.Player, tool, PersonMotions.Ready, Behind)));
+            Tools.Select(tool => Person(Look.Player, tool, PersonMotions.Ready, Front - 40f)));
         Stage(album, "diggers", columns: 3, cell: 4.4f,
             from yaw in new[] { Front, Behind }
             from look in Looks

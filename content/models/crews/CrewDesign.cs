@@ -39,7 +39,7 @@ public sealed record CrewDesign(
         PersonModel.Digging(
             new Look(Gold, Red, Headwear.FestiveCap, Red) { Hair = White, Beard = true },
             MeshBuilder.Make(YardTools.CandyShovel)),
-        PersonMotions.ShovelDig, OnFoot: true,
+        PersonMotions.ShovelAhead, OnFoot: true,
         SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 1.25f, Radius: 1.3f, Length: 2.6f, Height: 4.2f);
 
     public Func<float, Pose> Idle => OnFoot ? PersonMotions.Idle : MachineMotions.Idle;
@@ -58,7 +58,7 @@ public sealed record CrewDesign(
                 Handyman(livery), PersonMotions.Snowball, OnFoot: true,
                 SnowSpot: new(0f, 0.2f, 1.3f), SnowMoment: 0.3f, Size: 0.78f, Radius: 0.9f, Length: 1.8f, Height: 2.4f),
             TypeCrew.Shovelman => new(
-                Shovelman(livery), PersonMotions.ShovelDig, OnFoot: true,
+                Shovelman(livery), PersonMotions.ShovelAhead, OnFoot: true,
                 SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 0.82f, Radius: 1f, Length: 2f, Height: 2.5f),
             TypeCrew.Cartman => new(
                 Cartman(livery), MachineMotions.Cart, OnFoot: false,

@@ -29,7 +29,7 @@ static class FestiveTools
 
     public static void Sleigh(MeshBuilder model)
     {
-        MeshBuilder sleigh = model.At(-0.45f, 0.12f, 0);
+        MeshBuilder sleigh = model.At(0.55f, 0.12f, 0);
         (float, float)[] side =
         [
             (-0.62f, 0.3f), (0.55f, 0.3f), (0.8f, 0.6f), (0.95f, 1.3f), (0.6f, 1.25f), (0.35f, 0.8f), (-0.25f, 0.68f),

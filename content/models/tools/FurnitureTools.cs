@@ -22,7 +22,7 @@ static class FurnitureTools
 
     public static void Door(MeshBuilder model)
     {
-        MeshBuilder door = model.At(-0.2f, 0.05f, 0).Extrude(Outlines.Arch(1.35f, 2.15f), 0.14f, Cream, 0.03f);
+        MeshBuilder door = model.At(0.2f, 0.05f, 0).Extrude(Outlines.Arch(1.35f, 2.15f), 0.14f, Cream, 0.03f);
         door.At(0, 0.04f, 0).Extrude(Outlines.Arch(1.12f, 2f), 0.22f, Red, 0.03f);
         door.At(0, 0.48f, 0).Row(2, new(0.46f, 0, 0), panel => panel.Box(0.33f, 0.55f, 0.26f, Wine));
         door.MirrorZ(face =>
@@ -35,7 +35,7 @@ static class FurnitureTools
 
     public static void Window(MeshBuilder model)
     {
-        MeshBuilder window = model.At(-0.45f, 0.92f, 0).Box(1f, 1.35f, 0.05f, Glass).Frame(1.2f, 1.55f, 0.15f, 0.2f, White);
+        MeshBuilder window = model.At(0.45f, 0.92f, 0).Box(1f, 1.35f, 0.05f, Glass).Frame(1.2f, 1.55f, 0.15f, 0.2f, White);
         window.Box(0.09f, 1.4f, 0.14f, White).Box(1f, 0.09f, 0.14f, White);
         window.At(0, -0.8f, 0).Box(1.5f, 0.14f, 0.4f, Wood, 0.04f);
         window.At(0, 0.8f, 0).Ellipsoid(0.7f, 0.14f, 0.2f, Snow, 8);
@@ -45,7 +45,7 @@ static class FurnitureTools
 
     public static void PictureFrame(MeshBuilder model)
     {
-        MeshBuilder picture = model.At(-0.5f, 0.78f, 0).Frame(1.7f, 1.4f, 0.2f, 0.24f, Gold);
+        MeshBuilder picture = model.At(0.5f, 0.78f, 0).Frame(1.7f, 1.4f, 0.2f, 0.24f, Gold);
         picture.Box(1.4f, 1.1f, 0.06f, Paint.Gradient(Ice, Blue).Glowing(0.4f));
         picture.Extrude([(-0.68f, -0.5f), (0.5f, -0.5f), (-0.18f, 0.36f)], 0.08f, Purple);
         picture.Extrude([(-0.33f, 0.1f), (-0.16f, 0.04f), (0.03f, 0.1f), (-0.18f, 0.36f)], 0.1f, White);
@@ -57,7 +57,7 @@ static class FurnitureTools
 
     public static void Bed(MeshBuilder model)
     {
-        MeshBuilder bed = model.At(-0.6f, 0.55f, 0).Turn(16, 0, 0).Turn(0, -58, 0);
+        MeshBuilder bed = model.At(0.6f, 0.55f, 0).Turn(16, 0, 0).Turn(0, -58, 0);
         bed.Box(1.1f, 0.16f, 1.8f, DarkWood).At(0, 0.17f, 0).Box(1.04f, 0.24f, 1.72f, White, 0.08f);
         bed.At(0, 0.2f, 0.3f).Box(1.14f, 0.34f, 1.12f, Blue, 0.1f);
         bed.At(0, 0.22f, -0.2f).Box(1.17f, 0.36f, 0.2f, Ice, 0.08f);
@@ -76,7 +76,7 @@ static class FurnitureTools
 
     public static void Closet(MeshBuilder model)
     {
-        MeshBuilder closet = model.At(-0.3f, 1.1f, 0).Box(1.35f, 1.8f, 0.7f, DarkWood, 0.05f);
+        MeshBuilder closet = model.At(0.3f, 1.1f, 0).Box(1.35f, 1.8f, 0.7f, DarkWood, 0.05f);
         closet.At(0, 0.94f, 0).Box(1.55f, 0.16f, 0.86f, Wood, 0.05f);
         closet.At(0, -0.88f, 0).Box(1.48f, 0.12f, 0.8f, Wood, 0.04f);
         closet.MirrorZ(face =>

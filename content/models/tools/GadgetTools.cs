@@ -41,7 +41,7 @@ static class GadgetTools
 
     public static void Television(MeshBuilder model)
     {
-        MeshBuilder set = model.At(-0.42f, 0.78f, 0).Box(1.6f, 1.2f, 0.75f, Orange, 0.14f);
+        MeshBuilder set = model.At(0.42f, 0.78f, 0).Box(1.6f, 1.2f, 0.75f, Orange, 0.14f);
         set.MirrorZ(TelevisionFront);
         set.At(0, 0.58f, 0).Dome(0.2f, 0.15f, Rubber, 8).Mirror(side =>
             side.Rod(default, new(0.4f, 0.58f, 0), 0.035f, Iron, 4).At(0.4f, 0.58f, 0).Sphere(0.08f, Red, 6));

@@ -25,7 +25,7 @@ static class KitchenTools
 
     public static void TeaCup(MeshBuilder model)
     {
-        MeshBuilder cup = model.At(-0.25f, 0.15f, 0).Turn(14, 0, 0);
+        MeshBuilder cup = model.At(0.35f, 0.15f, 0).Turn(14, 0, 0);
         cup.Lathe([(0, 0), (0.4f, 0), (0.78f, 0.16f), (0.76f, 0.2f), (0, 0.12f)], Pink, 14);
         cup.Lathe([(0.26f, 0.12f), (0.5f, 0.35f), (0.62f, 0.7f), (0.65f, 1f), (0.57f, 1f), (0.55f, 0.85f)], White, 14);
         cup.Lathe([(0.6f, 0.58f), (0.635f, 0.7f), (0.65f, 0.82f)], Pink, 14);
@@ -50,7 +50,7 @@ static class KitchenTools
 
     public static void Microwave(MeshBuilder model)
     {
-        MeshBuilder oven = model.At(-0.45f, 0.68f, 0).Box(1.7f, 1.05f, 0.9f, Teal, 0.1f);
+        MeshBuilder oven = model.At(0.45f, 0.68f, 0).Box(1.7f, 1.05f, 0.9f, Teal, 0.1f);
         oven.MirrorZ(MicrowaveFront).Mirror(side => side.At(0.6f, -0.62f, 0).Block(0.2f, 0.12f, 0.7f, Rubber));
     }
 

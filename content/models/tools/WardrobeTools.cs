@@ -29,13 +29,13 @@ static class WardrobeTools
 
     public static void SantaBoot(MeshBuilder model)
     {
-        MeshBuilder boot = model.At(0.2f, 0.05f, 0).Turn(0, -90, 0);
+        MeshBuilder boot = model.At(0, 0.05f, 0).Turn(0, 90, 0);
         boot.At(0, 0, 0.26f).Block(0.74f, 0.17f, 1.36f, Rubber, 0.08f);
         boot.At(0, 0.38f, 0.45f).Ellipsoid(0.37f, 0.33f, 0.52f, Red, 10);
         boot.Lathe([(0.37f, 0.15f), (0.35f, 0.6f), (0.42f, 1.25f)], Red);
         boot.At(0, 1.15f, 0).Cylinder(0.52f, 0.42f, White, 12, 0.14f).At(0, 0.41f, 0).Cylinder(0.3f, 0.02f, Wine);
         boot.At(0, 0.72f, 0).Cylinder(0.41f, 0.18f, Rubber);
-        model.At(0.2f, 0.86f, 0).Box(0.34f, 0.32f, 0.86f, Gold, 0.03f).Box(0.17f, 0.15f, 0.88f, Rubber);
+        model.At(0, 0.86f, 0).Box(0.34f, 0.32f, 0.86f, Gold, 0.03f).Box(0.17f, 0.15f, 0.88f, Rubber);
     }
 
     public static void Shield(MeshBuilder model)

@@ -56,7 +56,7 @@ static class YardTools
     }
 
     public static void Barrow(MeshBuilder model) =>
-        Wheelbarrow(model.At(0.35f, -0.3f, 0).Turn(12, 0, 0).Turn(0, -90, 0), Green, Yellow);
+        Wheelbarrow(model.At(-0.35f, -0.3f, 0).Turn(12, 0, 0).Turn(0, 90, 0), Green, Yellow);
 
     /// <summary>Stands on y = 0 with its handles at z = 0 and its wheel ahead; the cartmen push it too.</summary>
     public static void Wheelbarrow(MeshBuilder model, Paint tub, Paint trim)
