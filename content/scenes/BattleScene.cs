@@ -3,12 +3,13 @@ namespace WinterYard.Content;
 /// <summary>The battle: the player's castle on the left of the planet's pole and the rival's on the right.</summary>
 public static class BattleScene
 {
-    const float CameraDistance = 62f;
+    const float CameraDistance = 59f;
+
+    /// <summary>Two castles slide apart faster than one grows, and the picture is narrow.</summary>
+    const float PullBackScale = 1.4f;
 
     /// <summary>From the pole to each castle before it grows: room for two of the widest crews beside a digger.</summary>
     const float HalfGap = 7.2f;
-
-    const float MusicVolume = 1f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
     const float PlayerYaw = 245f;
@@ -18,18 +19,21 @@ public static class BattleScene
     static readonly Clearing[] Field =
     [
         new(-2f, 0f, 14f),
-        .. new[] { 1f, -1f }.SelectMany(side => new Clearing[] { new(-3f, side * 13f, 14f), new(-3f, side * 23f, 18f) }),
+        new(-3f, 13f, 14f), new(-3f, 25f, 21f), new(-20f, 11f, 10f),
+        new(-3f, -13f, 14f), new(-3f, -25f, 21f), new(-20f, -11f, 10f),
     ];
 
     public static void Build(Node root)
     {
         CameraController rig = root.Child("Planet pivot").AddFollowCamera(CameraDistance);
+        rig.pullBackScale = PullBackScale;
         rig.Node.Add(new BattleCameraManager());
         root.AddScenery(rig.camera, _ => Field);
+        root.Child("Bunting").Add(new MeshRenderer(Bunting.Mesh));
 
         Node manager = root.Child("Battle manager");
         manager.Tag = Constants.BattleManager;
-        AudioSource music = manager.Add(new AudioSource { Clip = Sounds.Battle, Loop = true, Volume = MusicVolume });
+        AudioSource music = manager.Add(new AudioSource { Clip = Sounds.Battle, Loop = true });
         manager.Add(new SoundObserver { source = music });
         manager.Add(new BattleManager
         {

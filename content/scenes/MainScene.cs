@@ -10,8 +10,8 @@ static class MainScene
         Pools.Add(scene.Child("Pool"));
         ScreenRoot.Add(scene.Child("UIManager"));
 
-        BattleLineUps.Add(scene);
         DigWorld world = DigWorld.Add(scene);
+        BattleLineUps.Add(scene, scene.GetInChildren<CameraController>(includeInactive: true)!.camera);
         Node manager = scene.Child("DigSnowManager");
         manager.Tag = Constants.DigSnowManager;
         manager.Add(new DigSnowManager

@@ -12,8 +12,8 @@ static class LineUpStand
         var wall = new Paint(Color.Lerp(team, Palette.Ink, 0.35f), Color.Lerp(team, Color.White, 0.35f));
         stand.At(0f, -Foot, 0f).Cylinder(1.95f, Foot - Cap / 2f, wall, 24);
         stand.At(0f, -Cap, 0f).Cylinder(2.15f, Cap, Color.White, 24, bevel: 0.16f);
-        Step(row: 1, width: 7.2f);
-        Step(row: 2, width: 9.6f);
+        Step(row: 1, width: 6.9f);
+        Step(row: 2, width: 9.2f);
 
         void Step(int row, float width)
         {

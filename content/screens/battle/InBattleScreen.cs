@@ -23,7 +23,7 @@ public static class InBattleScreen
         panel.digSnowProcess = root.Bar(Palette.Cash, 480f, 64f).At(Anchor.Bottom, 56f, Bottom + 90f);
         panel.digSnowProcess.Frame().Icon(Sprites.Shovel, 110f).At(Anchor.Left);
         panel.digSnowProcess.Frame().Text("TAP WHEN FULL", Metrics.SmallText, 400f).At(Anchor.Top, 16f, 30f);
-        root.RoundButton(Sprites.Leave, ButtonStyle.Battle, panel.LeaveBattle, "Leave", 160f)
+        root.RoundButton(Sprites.Leave, ButtonStyle.Battle, panel.LeaveBattle, "LEAVE", 160f).Named("Leave button")
             .Dock(Anchor.BottomRight, 40f, Bottom + 16f);
         panel.startHint = AddStartHint(root);
     });
@@ -42,7 +42,7 @@ public static class InBattleScreen
         Node hint = root.Box("Start hint").At(Anchor.Top, 0f, -400f);
         hint.Text("TAP TO START!", 100f, 900f).Tinted(Palette.Cash).Named("Words");
         hint.Text("Dig more snow than your rival", 48f, 900f).At(0f, -100f);
-        hint.Icon(Sprites.Hand, 190f).Pivoted(Sprites.HandFingertip).At(0f, -960f).Named("Hand");
+        hint.Icon(Sprites.Hand, 190f).Pivoted(Sprites.HandFingertip).At(0f, -1050f).Named("Hand");
         return hint.Add(new Animator(Beckon)).Node;
     }
 }
