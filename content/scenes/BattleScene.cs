@@ -3,10 +3,15 @@ namespace WinterYard.Content;
 /// <summary>The battle: the player's castle on the left of the planet's pole and the rival's on the right.</summary>
 public static class BattleScene
 {
-    const float CameraDistance = 59f;
+    const float CameraDistance = 71f;
+    const float FieldOfView = 42f;
+    const float LensRise = 0.2f;
+
+    /// <summary>The camera stands far back, where the main scene's haze would wash the castles out.</summary>
+    const float HazeSetback = 110f;
 
     /// <summary>Two castles slide apart faster than one grows, and the picture is narrow.</summary>
-    const float PullBackScale = 1.4f;
+    const float PullBackScale = 1.35f;
 
     /// <summary>From the pole to each castle before it grows: room for two of the widest crews beside a digger.</summary>
     const float HalfGap = 7.2f;
@@ -26,9 +31,11 @@ public static class BattleScene
     public static void Build(Node root)
     {
         CameraController rig = root.Child("Planet pivot").AddFollowCamera(CameraDistance);
-        rig.pullBackScale = PullBackScale;
+        (rig.camera.FieldOfView, rig.camera.LensRise, rig.pullBackScale) = (FieldOfView, LensRise, PullBackScale);
         rig.Node.Add(new BattleCameraManager());
-        root.AddScenery(rig.camera, _ => Field);
+        WorldScenery scenery = root.AddScenery(rig.camera, _ => Field);
+        scenery.atmospheres = Array.ConvertAll(
+            scenery.atmospheres, air => air with { HazeStart = air.HazeStart + HazeSetback, HazeEnd = air.HazeEnd + HazeSetback });
         root.Child("Bunting").Add(new MeshRenderer(Bunting.Mesh));
 
         Node manager = root.Child("Battle manager");

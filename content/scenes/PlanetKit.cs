@@ -16,7 +16,7 @@ public static class PlanetKit
     /// <summary>Dresses the planet as whichever world is being played.</summary>
     /// <param name="clearings">For a world index, where castles and figures will stand.</param>
     /// <param name="extras">Adds a scene's own dressing for a world index.</param>
-    public static void AddScenery(
+    public static WorldScenery AddScenery(
         this Node root, Camera camera, Func<int, Clearing[]> clearings, Action<Node, int>? extras = null) =>
         root.Child("Scenery").Add(new WorldScenery
         {
