@@ -3,7 +3,7 @@ namespace WinterYard.Content;
 /// <summary>The battle: the player's castle on the left of the planet's pole and the rival's on the right.</summary>
 public static class BattleScene
 {
-    const float CameraDistance = 71f;
+    const float CameraDistance = 73f;
     const float FieldOfView = 42f;
     const float LensRise = 0.2f;
 
@@ -14,7 +14,7 @@ public static class BattleScene
     const float PullBackScale = 1.35f;
 
     /// <summary>From the pole to each castle before it grows: room for two of the widest crews beside a digger.</summary>
-    const float HalfGap = 7.2f;
+    const float HalfGap = 7.5f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
     const float PlayerYaw = 245f;

@@ -67,7 +67,7 @@ public class BattleStagingTests
             Assert.InRange(Planet.Altitude(figure.Position), -0.25f, 0.25f);
 
             // Neither side's figures cross the middle of the field.
-            Assert.True(figure.Position.Z * MathF.Sign(side.Node.Position.Z) > figure.Get<CapsuleCollider>()!.Radius);
+            Assert.InRange(figure.Position.Z * MathF.Sign(side.Node.Position.Z), figure.Get<CapsuleCollider>()!.Radius, Planet.Radius);
         }
     }
 

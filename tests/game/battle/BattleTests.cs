@@ -75,8 +75,8 @@ public class BattleTests
             UseUpTheAds(game);
         }
 
-        (float cash, float snow) = (game.Data.Cash, game.Game.Snow);
         NewBattleData rival = FightToTheEnd(game);
+        (float cash, float snow) = (game.Data.Cash, game.Game.Snow);
         game.ClaimAt(factor);
         Assert.Equal(factor >= UIBattleWin.FactorForAnAd && ad != Ad.Unavailable, game.Ui.battleWin.adSign!.Active);
         TapAgain(game);

@@ -7,7 +7,8 @@ public class LongSessionTests
     const int Rounds = 20;
 
     /// <summary>By then every pool has grown to what a round needs.</summary>
-    const int WarmUpRounds = 8;
+    const int WarmUpRounds = 10;
+    const int LastRounds = 4;
 
     [Fact]
     public void Battles_and_panels_leave_no_objects_or_handlers_behind()
@@ -21,14 +22,13 @@ public class LongSessionTests
             counts.Add((Scenes.Roots.Sum(CountNodes), CountHandlers()));
         }
 
-        // Snow puffs come and go, so counts wobble; a leak would lift the last rounds above all the earlier ones.
-        var (settled, last) = (counts[WarmUpRounds..^3], counts[^3..]);
-        Assert.True(last.Min(count => count.Nodes) <= settled.Min(count => count.Nodes), string.Join(" ", counts));
-        Assert.True(last.Min(count => count.Handlers) <= settled.Min(count => count.Handlers), string.Join(" ", counts));
+        // An offer that happens to be up adds a handler, so the quietest rounds are compared.
+        Assert.Equal(counts[WarmUpRounds..^LastRounds].Min(), counts[^LastRounds..].Min());
     }
 
     static void PlayBattle(Playtest game, int ending)
     {
+        DeclineOffer(game);
         game.EnterBattle();
         game.DigUntil(secondsLeft: 16f);
         BattleManager battle = game.Game.battleManager!;
@@ -68,10 +68,19 @@ public class LongSessionTests
 
         void Visit(Button opener, Component panel, string close = "close button")
         {
+            DeclineOffer(game);
             game.Click(opener);
-            ui.uiAutoClickOffer.Hide();
+            DeclineOffer(game);
             game.Click(panel, close);
             game.WatchAnyAd();
+        }
+    }
+
+    static void DeclineOffer(Playtest game)
+    {
+        if (game.Ui.uiAutoClickOffer.IsVisible())
+        {
+            game.Click(game.Ui.uiAutoClickOffer, "close button");
         }
     }
 
@@ -82,5 +91,8 @@ public class LongSessionTests
         + Scenes.FindAll<Button>(includeInactive: true).Sum(button => HandlersOf(typeof(Signal), button.Clicked, BindingFlags.Instance));
 
     static int HandlersOf(Type type, object? owner, BindingFlags kind) => type.GetFields(kind | BindingFlags.NonPublic)
-        .Select(field => field.GetValue(owner)).OfType<Delegate>().Sum(handlers => handlers.GetInvocationList().Length);
+        .Select(field => field.GetValue(owner)).OfType<Delegate>().SelectMany(handlers => handlers.GetInvocationList())
+
+        // A puff of snow listens for as long as it is in the air.
+        .Count(handler => handler.Target is not GenericPoolableObject { Node.IsActiveInHierarchy: true });
 }
