@@ -35,7 +35,8 @@ public static class BattleScene
         rig.Node.Add(new BattleCameraManager());
         WorldScenery scenery = root.AddScenery(rig.camera, _ => Field);
         scenery.atmospheres = Array.ConvertAll(
-            scenery.atmospheres, air => air with { HazeStart = air.HazeStart + HazeSetback, HazeEnd = air.HazeEnd + HazeSetback });
+            scenery.atmospheres,
+            air => air with { HazeStart = air.HazeStart + HazeSetback, HazeEnd = air.HazeEnd + HazeSetback });
         root.Child("Bunting").Add(new MeshRenderer(Bunting.Mesh));
 
         Node manager = root.Child("Battle manager");
@@ -65,7 +66,8 @@ public static class BattleScene
             model = digger.Model,
             castle = castle,
             crewPositionCalculator = side.Add(new CrewPositionCalculator()),
-            slotCrews = [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => side.Child($"Work slot {i}").Add(new SlotCrew()))],
+            slotCrews =
+                [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => side.Child($"Work slot {i}").Add(new SlotCrew()))],
         });
     }
 

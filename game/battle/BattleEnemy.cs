@@ -57,7 +57,10 @@ public sealed class BattleEnemy : BattleSide
         crewList = typeCrewList.ConvertAll(level => Crew.Hire(level, Node, castle.Node.Position, CrewOwner.NotPlayer));
 
     public void CalculateCrewDis() => crewPositionCalculator.CalculateCrewDis(
-        [.. Enumerable.Range(0, CrewPositionCalculator.Places).Select(i => crewList.ElementAtOrDefault(i)?.Radius ?? Constants.radiusDefault)]);
+    [
+        .. Enumerable.Range(0, CrewPositionCalculator.Places)
+            .Select(i => crewList.ElementAtOrDefault(i)?.Radius ?? Constants.radiusDefault),
+    ]);
 
     public void SortCrews()
     {

@@ -187,5 +187,7 @@ public sealed class BattleManager : Component
     }
 
     void Report(string trigger) => Analytics.InWorld(
-        AnalyticsParameter.BATTLE, (AnalyticsParameter.ENEMYNAME, battleEnemy.EnemyName), (AnalyticsParameter.BATTLETRIGGER, trigger));
+        AnalyticsParameter.BATTLE,
+        (AnalyticsParameter.ENEMYNAME, battleEnemy.EnemyName),
+        (AnalyticsParameter.BATTLETRIGGER, trigger));
 }

@@ -8,7 +8,7 @@ sealed class BattleShots : IShots
     public void Take(Album album)
     {
         Play(album, "first", Saves.AllOpen);
-        Play(album, "early", Saves.Thriving with { Tool = 9, Slots = [TypeCrew.GreatHandyman, TypeCrew.Shovelman, TypeCrew.Cartman] });
+        Play(album, "early", Saves.Thriving with { Tool = 9, Slots = Saves.Thriving.Slots[..3] });
         Play(album, "late", Saves.Thriving with
         {
             World = 8,

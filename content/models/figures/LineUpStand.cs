@@ -24,7 +24,8 @@ static class LineUpStand
             for (float z = -width / 2f + 0.6f; z < width / 2f - 0.3f; z += 0.75f)
             {
                 float length = 0.55f + 0.25f * MathF.Sin(z * 5f);
-                middle.At(0.17f - LineUp.RowDepth / 2f, top - Cap + 0.1f, z).Turn(180f, 0f, 0f).Cone(0.2f, length, Palette.Panel, 5);
+                middle.At(0.17f - LineUp.RowDepth / 2f, top - Cap + 0.1f, z)
+                    .Turn(180f, 0f, 0f).Cone(0.2f, length, Palette.Panel, 5);
             }
         }
     });

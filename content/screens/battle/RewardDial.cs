@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace WinterYard.Content;
 
-/// <summary>The win screen's dial. It is drawn from the arrow's own sectors, so the number under the arrow is the one paid.</summary>
+/// <summary>The win screen's dial, drawn from the arrow's own sectors so that the number it points at is the one paid.</summary>
 static class RewardDial
 {
     const float Width = 824f;

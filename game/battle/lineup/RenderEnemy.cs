@@ -12,6 +12,7 @@ public sealed class RenderEnemy : LineUp
         Tool tool = Game.objectData.GetToolByType(rival.Item)!;
         float crewPower = Fill(tool, rival.CrewMembers);
         Sprite flag = Game.spriteData.GetFlagByCountryName(rival.country);
-        UIManager.Instance.battlePanel.DisplayEnemyInfor(id, rival.Power, rival.TapCooldown, crewPower, tool.Icon, flag, rival.name);
+        UIManager.Instance.battlePanel.DisplayEnemyInfor(
+            id, rival.Power, rival.TapCooldown, crewPower, tool.Icon, flag, rival.name);
     }
 }

@@ -12,6 +12,7 @@ public sealed class RenderPlayer : LineUp
             .Where(slot => !slot.locked && slot.typeCrewWorking != TypeCrew.None)
             .Select(slot => slot.typeCrewWorking));
         Sprite flag = Game.spriteData.GetFlagByCountryName(CountryCodeUtils.IsRusia() ? "Russia" : "USA");
-        UIManager.Instance.battlePanel.DisplayPlayerInfor(tool.Earning * Game.EarningFactor, Game.TapCooldown, crewPower, tool.Icon, flag);
+        UIManager.Instance.battlePanel.DisplayPlayerInfor(
+            tool.Earning * Game.EarningFactor, Game.TapCooldown, crewPower, tool.Icon, flag);
     }
 }

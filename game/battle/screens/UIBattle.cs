@@ -73,8 +73,11 @@ public sealed class UIBattle : BaseUI
     }
 
     /// <param name="inversion">Less is better.</param>
-    public Color ColorForPlayerUI(float player, float enemy, bool inversion) =>
-        colors[(int)(player == enemy ? TypeColor.defaultColor : player < enemy == inversion ? TypeColor.OverColor : TypeColor.underColor)];
+    public Color ColorForPlayerUI(float player, float enemy, bool inversion)
+    {
+        bool isWorse = inversion ? player > enemy : player < enemy;
+        return colors[(int)(player == enemy ? TypeColor.defaultColor : isWorse ? TypeColor.underColor : TypeColor.OverColor)];
+    }
 
     public void Back()
     {

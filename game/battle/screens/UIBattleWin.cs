@@ -53,7 +53,8 @@ public sealed class UIBattleWin : BaseUI
         if (this.factor != factor && battleReward is not null)
         {
             this.factor = factor;
-            snowText.Text = Housekeeper.ConvertFloatToString(MathF.Round(battleReward.GetAmountByType(TypeCastleReward.Snow) * factor));
+            float snow = battleReward.GetAmountByType(TypeCastleReward.Snow) * factor;
+            snowText.Text = Housekeeper.ConvertFloatToString(MathF.Round(snow));
             adSign?.Active = factor >= FactorForAnAd;
         }
     }

@@ -2,7 +2,7 @@ using Mirkel.UI;
 
 namespace WinterYard;
 
-/// <summary>Announces the end of time and the two totals. Its animation ends by calling <see cref="Win"/> or <see cref="Lose"/>.</summary>
+/// <summary>Announces the two totals at time-up. Its animation ends in <see cref="Win"/> or <see cref="Lose"/>.</summary>
 public sealed class UIEndBattle : BaseUI
 {
     public required Node background;

@@ -14,9 +14,11 @@ public sealed class UIRewardInfor : GenericPoolableObject
 
     static GameManager Game => GameManager.Instance;
 
-    public void DisplayCash(float cash) => Display(Game.spriteData.cashIcons[CashIconIndex], Housekeeper.ConvertFloatToString(cash));
+    public void DisplayCash(float cash) =>
+        Display(Game.spriteData.cashIcons[CashIconIndex], Housekeeper.ConvertFloatToString(cash));
 
-    public void DiplaySnow(float snow) => Display(Game.spriteData.snowIcons[SnowIconIndex], Housekeeper.ConvertFloatToString(snow));
+    public void DiplaySnow(float snow) =>
+        Display(Game.spriteData.snowIcons[SnowIconIndex], Housekeeper.ConvertFloatToString(snow));
 
     public void DisplayCrew(RewardCrewInfor rewardCrewInfor)
     {

@@ -23,7 +23,8 @@ public class BattleStagingTests
 
         foreach (float progress in new[] { 0.1f, 0.2f, 0.35f, 0.5f, 0.75f, 1f })
         {
-            float snow = HeightLaw.SnowFor(world, float.Lerp(Constants.minHeight, game.Game.PlayingWorldInfor.maxHeight, progress));
+            float height = float.Lerp(Constants.minHeight, game.Game.PlayingWorldInfor.maxHeight, progress);
+            float snow = HeightLaw.SnowFor(world, height);
             Array.ForEach(sides, side => side.AddSnow(snow - side.snow));
             game.Wait(3f);
             Array.ForEach(sides, AssertStaged);
@@ -43,12 +44,14 @@ public class BattleStagingTests
 
         int stage = Layers.Named(Constants.LayerRender);
         Assert.Equal(2, Scenes.Find<RenderPlayer>()!.Node.GetAllInChildren<Crew>().Count);
-        Assert.All(Scenes.Find<BattleRenderManager>()!.Node.GetAllInChildren<MeshRenderer>(), mesh => Assert.Equal(stage, mesh.Node.Layer));
+        Assert.All(
+            Scenes.Find<BattleRenderManager>()!.Node.GetAllInChildren<MeshRenderer>(), mesh => Assert.Equal(stage, mesh.Node.Layer));
         Assert.NotNull(Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Layers.Contains(stage)).Target);
         UIBattle panel = game.Ui.battlePanel;
         float crewPower = CrewTable.Row(TypeCrew.Cartman).SnowPerSecond + CrewTable.Row(TypeCrew.Handyman).SnowPerSecond;
         Assert.Equal(Housekeeper.ConvertFloatToString(crewPower), panel.leftCrewPower.Text);
-        (Color worse, Color better) = (panel.colors[(int)UIBattle.TypeColor.underColor], panel.colors[(int)UIBattle.TypeColor.OverColor]);
+        (Color worse, Color better) =
+            (panel.colors[(int)UIBattle.TypeColor.underColor], panel.colors[(int)UIBattle.TypeColor.OverColor]);
         Assert.Equal((worse, worse, better), (panel.leftPower.Color, panel.leftTapCooldown.Color, panel.leftCrewPower.Color));
 
         game.Click(panel, "BACK button");
@@ -67,7 +70,8 @@ public class BattleStagingTests
             Assert.InRange(Planet.Altitude(figure.Position), -0.25f, 0.25f);
 
             // Neither side's figures cross the middle of the field.
-            Assert.InRange(figure.Position.Z * MathF.Sign(side.Node.Position.Z), figure.Get<CapsuleCollider>()!.Radius, Planet.Radius);
+            Assert.InRange(
+                figure.Position.Z * MathF.Sign(side.Node.Position.Z), figure.Get<CapsuleCollider>()!.Radius, Planet.Radius);
         }
     }
 

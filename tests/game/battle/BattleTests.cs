@@ -93,7 +93,8 @@ public class BattleTests
         bool won = paid > 0f;
         Assert.Equal(cash + paid * rival.GetAmountByType(TypeCastleReward.Cash), game.Data.Cash, 0.01f);
         Assert.Equal(snow + paid * rival.GetAmountByType(TypeCastleReward.Snow), game.Game.Snow, 0.01f);
-        Assert.Equal(won ? rival.WorkerReward.Sum(crews => crews.amount) : 0, game.Data.CrewBarracks.Count(crew => crew != TypeCrew.None));
+        Assert.Equal(
+            won ? rival.WorkerReward.Sum(crews => crews.amount) : 0, game.Data.CrewBarracks.Count(crew => crew != TypeCrew.None));
         Assert.Equal(["start", "win"], Triggers(game));
 
         game.OpenLineUps();
@@ -106,7 +107,8 @@ public class BattleTests
     public void Reward_crews_fill_the_free_cells_last_kind_first_and_the_rest_are_lost()
     {
         using var game = Playtest.Start(Strong with { Barracks = [.. Enumerable.Repeat(TypeCrew.Handyman, 13)] });
-        game.Game.objectData.EnemyByID(Strong.RivalsBeaten)!.WorkerReward = [new(TypeCrew.Shovelman, 2), new(TypeCrew.Cartman, 1)];
+        game.Game.objectData.EnemyByID(Strong.RivalsBeaten)!.WorkerReward =
+            [new(TypeCrew.Shovelman, 2), new(TypeCrew.Cartman, 1)];
         FightToTheEnd(game);
         Assert.Equal(
             ["Level 3", "Level 5"],
@@ -226,6 +228,7 @@ public class BattleTests
         ((LocalAnalytics)TrackingManager.Instance.analytics).Flush();
         return File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
             .Where(line => line.Contains(AnalyticsParameter.BATTLETRIGGER))
-            .Select(line => JsonElement.Parse(line).GetProperty("params").GetProperty(AnalyticsParameter.BATTLETRIGGER).GetString());
+            .Select(line => JsonElement.Parse(line).GetProperty("params")
+                .GetProperty(AnalyticsParameter.BATTLETRIGGER).GetString());
     }
 }

@@ -88,7 +88,8 @@ public class LongSessionTests
 
     static int CountHandlers() =>
         HandlersOf(typeof(GameEvents), null, BindingFlags.Static)
-        + Scenes.FindAll<Button>(includeInactive: true).Sum(button => HandlersOf(typeof(Signal), button.Clicked, BindingFlags.Instance));
+        + Scenes.FindAll<Button>(includeInactive: true)
+            .Sum(button => HandlersOf(typeof(Signal), button.Clicked, BindingFlags.Instance));
 
     static int HandlersOf(Type type, object? owner, BindingFlags kind) => type.GetFields(kind | BindingFlags.NonPublic)
         .Select(field => field.GetValue(owner)).OfType<Delegate>().SelectMany(handlers => handlers.GetInvocationList())
