@@ -7,7 +7,8 @@ public static class CrewPlay
 
     public static void CloseCrews(this Playtest game) => game.Click(game.Ui.crewPanel, "Close");
 
-    public static Vector2 Cell(this Playtest game, int index) => HeadlessRun.ScreenPoint(game.Ui.crewPanel.uISlotCrews[index].Node);
+    public static Vector2 Cell(this Playtest game, int index) =>
+        HeadlessRun.ScreenPoint(game.Ui.crewPanel.uISlotCrews[index].Node);
 
     /// <summary>The crew in a work slot, or the slot's pad when it is empty.</summary>
     public static Vector2 WorkSlot(this Playtest game, int index)

@@ -6,6 +6,7 @@ namespace WinterYard.Content;
 public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[] Rivals)
 {
     const float CameraDistance = 40f;
+    const float CrewPanelDistance = 47f;
     const float LensRise = 0.115f;
 
     /// <summary>
@@ -48,8 +49,8 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         rig.Node.LocalPosition += Focus;
 
         // The work slots show above the crew panel. The pose stays on the line of sight, as the camera returns to it slowly.
-        rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * (CameraDistance + 7f));
-        rig.mergeCrewTransform.LocalEuler = new Vector3(47f, 90f, 0f);
+        rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * CrewPanelDistance);
+        rig.mergeCrewTransform.LocalEuler = new Vector3(47.5f, 90f, 0f);
         return rig.camera;
     }
 
@@ -114,8 +115,8 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         var countryside = new Countryside(WorldLooks.All[world], []);
         for (float radius = footprint.MinDistance; radius < YardRadius(world) - 2f; radius += Step)
         {
-            // The innermost ring leaves out the front, where the crews stand from the start.
-            bool isInnermost = radius == footprint.MinDistance;
+            // The two innermost rings leave out the front, where the crews and their pads stand.
+            bool isInnermost = radius <= footprint.MinDistance + Step;
             Node ring = pole.Child("Yard ring");
             ring.Add(new YardRing
             {

@@ -26,7 +26,7 @@ sealed class CrewShots : IShots
         Shoot(Busy, "panel-drag", game =>
         {
             game.OpenCrews();
-            game.Carry(game.Cell(6), Vector2.Lerp(game.Cell(6), game.WorkSlot(1), 0.75f));
+            game.Carry(game.Cell(6), Vector2.Lerp(game.Cell(6), game.WorkSlot(1), 0.86f));
         });
         Shoot(Saves.Thriving with { Progress = 0.25f }, "booster", game =>
         {
@@ -38,7 +38,8 @@ sealed class CrewShots : IShots
             game.InviteElite();
             game.Wait(2.5f);
         });
-        Shoot(Saves.AllOpen with { RivalsBeaten = 6 }, "rivals", game => game.Wait(3f));
+        Shoot(Saves.PastTutorial with { KnowsBattles = true, RivalsBeaten = 4, Progress = 0.17f, Tool = 3 }, "rivals",
+            game => game.Wait(3f));
 
         void Shoot(Save save, string name, Action<Playtest> play)
         {

@@ -28,7 +28,7 @@ public sealed partial class UIPanelCrew
 
     static Ray PointerRay => Camera.Main!.ScreenRay(Input.PointerPosition);
 
-    /// <summary>Puts a carried crew back. One from a work slot is in no record while it is carried, so saving calls this first.</summary>
+    /// <summary>Puts a carried crew back. One from a work slot is in no record meanwhile, so saving calls this first.</summary>
     public void InterruptDrag()
     {
         if (IsHoldingCrew)
@@ -127,7 +127,7 @@ public sealed partial class UIPanelCrew
         }
     }
 
-    /// <summary>When the game quits, the work slots have stopped listening, and the save that follows needs only the record.</summary>
+    /// <summary>When the game quits the work slots no longer listen, and the save that follows needs only the record.</summary>
     void RecordCarriedCrew()
     {
         if (canMove && crewEquipedSelected != TypeCrew.None)
@@ -157,9 +157,11 @@ public sealed partial class UIPanelCrew
         }
     }
 
-    IEnumerable<UISlotCrew> CellsToMergeWith(TypeCrew level) => uISlotCrews.Where(cell => cell != firstSlot && cell.TypeCrew == level);
+    IEnumerable<UISlotCrew> CellsToMergeWith(TypeCrew level) =>
+        uISlotCrews.Where(cell => cell != firstSlot && cell.TypeCrew == level);
 
-    SlotCrew? SlotUnderPointer() => Physics.Raycast(PointerRay, Reach, ModelSlotCrewLayer)?.Collider.Node.GetInParents<SlotCrew>();
+    SlotCrew? SlotUnderPointer() =>
+        Physics.Raycast(PointerRay, Reach, ModelSlotCrewLayer)?.Collider.Node.GetInParents<SlotCrew>();
 
     T? UnderPointer<T>() where T : Component
     {

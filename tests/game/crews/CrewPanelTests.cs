@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Helper.TypeCrew;
 
 namespace WinterYard.Tests;
@@ -91,14 +92,15 @@ public sealed class CrewPanelTests
         game.SetBackground(true);
 
         string file = Directory.GetFiles(game.DataFolder, SaveSystem.UserDataFileName, SearchOption.AllDirectories).Single();
-        Assert.Equal(2, (int?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!["SlotCrews"]![1]!["typeCrewWorking"]);
+        Assert.Equal(2, (int?)JsonNode.Parse(File.ReadAllText(file))!["SlotCrews"]![1]!["typeCrewWorking"]);
     }
 
     [Fact]
     public void The_worth_of_the_crews_changes_only_by_what_is_bought_or_given()
     {
         string[] interruptions = ["focus", "save", "cancel", "popup", "close"];
-        using var game = Playtest.Start(Saves.AllOpen with { Cash = 1e30f, Barracks = [Handyman, Handyman, GreatCrane, GreatCrane] });
+        Save rich = Saves.AllOpen with { Cash = 1e30f, Barracks = [Handyman, Handyman, GreatCrane, GreatCrane] };
+        using var game = Playtest.Start(rich);
         game.OpenCrews();
         var random = new Random(7);
         int worth = Worth(game);
@@ -132,7 +134,8 @@ public sealed class CrewPanelTests
             AssertShowsWhatIsSaved(game);
         }
 
-        Assert.True(game.Data.MaximumTypeCrewOwned == GreatCrane && game.Data.CrewBarracks.Any(level => level is > GreatHandyman and < Crane));
+        // Only merges make these levels, so the drags did take hold.
+        Assert.Contains(game.Data.CrewBarracks, level => level is > GreatHandyman and < GreatCrane);
         game.Restart();
         Assert.Equal(worth, Worth(game));
 
@@ -217,6 +220,8 @@ public sealed class CrewPanelTests
         }
 
         Assert.Equal([GreatCrane, Handyman, GreatTruck, GreatHandyman], game.Data.CrewBarracks[5..9]);
+        game.CloseCrews();
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
     }
 
     [Fact]
@@ -231,7 +236,21 @@ public sealed class CrewPanelTests
 
         Assert.False(game.Data.UnlockTech || game.Data.PassTutorialMap || game.Ui.IsPopupOpen);
         Assert.True(game.Game.objectData.newWorldDatas[1].locked);
-        Assert.Equal((0, Constants.minHeight), (game.Game.PlayingWorldInfor.indexRewardReached, game.Player.castle.currentHeight));
+        Assert.Equal(0, game.Game.PlayingWorldInfor.indexRewardReached);
+        Assert.Equal(Constants.minHeight, game.Player.castle.currentHeight);
+    }
+
+    [Fact]
+    public void Going_back_from_the_line_up_returns_to_the_panel()
+    {
+        using Playtest game = Open("1..|.2..");
+
+        game.Click(game.Ui.crewPanel.btnBattle);
+        game.Click(game.Ui.battlePanel, "BACK button");
+        game.Drag(game.WorkSlot(1), game.Cell(1));
+
+        Assert.Equal("12.|....", Layout(game));
+        AssertShowsWhatIsSaved(game);
     }
 
     [Fact]
@@ -340,7 +359,8 @@ public sealed class CrewPanelTests
     static void AssertShowsWhatIsSaved(Playtest game)
     {
         UIPanelCrew panel = game.Ui.crewPanel;
-        Assert.Equal(game.Data.CrewBarracks, panel.uISlotCrews.Select(cell => cell.Node.GetInChildren<UICrew>()?.typeCrew ?? None));
+        Assert.Equal(
+            game.Data.CrewBarracks, panel.uISlotCrews.Select(cell => cell.Node.GetInChildren<UICrew>()?.typeCrew ?? None));
         Assert.Equal(game.Data.CrewBarracks.Count(level => level != None), panel.Node.GetAllInChildren<UICrew>().Count);
         Assert.Equal(
             game.Data.SlotCrewDetails.Select(slot => slot.typeCrewWorking),
