@@ -50,7 +50,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
         // The work slots show above the crew panel. The pose stays on the line of sight, as the camera returns to it slowly.
         rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * CrewPanelDistance);
-        rig.mergeCrewTransform.LocalEuler = new Vector3(47.5f, 90f, 0f);
+        rig.mergeCrewTransform.LocalEuler = new Vector3(46.7f, 90f, 0f);
         return rig.camera;
     }
 

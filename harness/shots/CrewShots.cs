@@ -26,7 +26,7 @@ sealed class CrewShots : IShots
         Shoot(Busy, "panel-drag", game =>
         {
             game.OpenCrews();
-            game.Carry(game.Cell(6), Vector2.Lerp(game.Cell(6), game.WorkSlot(1), 0.86f));
+            game.Carry(game.Cell(6), Vector2.Lerp(game.Cell(6), game.WorkSlot(1), 0.92f));
         });
         Shoot(Saves.Thriving with { Progress = 0.25f }, "booster", game =>
         {
