@@ -7,7 +7,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 {
     const float CameraDistance = 40f;
     const float CrewPanelDistance = 47f;
-    const float LensRise = 0.115f;
+    const float LensRise = 0.145f;
 
     /// <summary>
     /// The camera follows a point under the castle, which lifts the diggers of a small castle clear of the buttons.
@@ -50,7 +50,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
         // The work slots show above the crew panel. The pose stays on the line of sight, as the camera returns to it slowly.
         rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * CrewPanelDistance);
-        rig.mergeCrewTransform.LocalEuler = new Vector3(46.7f, 90f, 0f);
+        rig.mergeCrewTransform.LocalEuler = new Vector3(47.5f, 90f, 0f);
         return rig.camera;
     }
 

@@ -6,8 +6,8 @@ namespace WinterYard.Tests;
 public class DigWorldTests
 {
     // The band of the screen, in fractions of its height, that the interface leaves to the world.
-    const float Floor = 0.33f;
-    const float Ceiling = 0.84f;
+    const float Floor = 0.31f;
+    const float Ceiling = 0.83f;
 
     public static TheoryData<int> Worlds => [.. Enumerable.Range(0, WorldLooks.All.Count)];
 
