@@ -82,7 +82,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     /// <summary>The elite crew works at the end of the row, beyond the outermost slot.</summary>
     static EliteCrewSlot AddEliteSlot(Node outermostSlot)
     {
-        Node node = outermostSlot.Child("Elite slot", new Vector3(2.2f, 0f, 2.4f));
+        Node node = outermostSlot.Child("Elite slot", new Vector3(1f, 0f, 2.7f));
         return node.Add(new EliteCrewSlot { crew = node.AddEliteCrew(yaw: 150f), targetCheck = outermostSlot });
     }
 

@@ -13,6 +13,7 @@ public static class RankLabel
             besidePlayerCastle = new Vector2(3.5f, CastleDesign.Height - 1.3f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 0.6f, CastleDesign.Height + 0.4f),
+            size = new Vector2(130f, 80f),
             rivalScale = 0.8f,
         });
 

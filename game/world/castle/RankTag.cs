@@ -2,7 +2,7 @@ namespace WinterYard;
 
 /// <summary>
 /// The plate of a castle's label. It keeps clear of its castle and stays the same size however far the camera is. A rival's
-/// fades away behind the player's castle, where it could only be half read.
+/// fades away behind the player's castle or its plate, where it could only be half read.
 /// </summary>
 public sealed class RankTag : Component
 {
@@ -16,6 +16,9 @@ public sealed class RankTag : Component
 
     /// <summary>The half width and the height of what the player's castle hides, in its model's units.</summary>
     public Vector2 coveredByCastle;
+
+    /// <summary>Plates closer than this, in canvas units, overlap.</summary>
+    public Vector2 size;
 
     /// <summary>Rivals' plates are smaller by this factor.</summary>
     public float rivalScale = 1f;
@@ -67,6 +70,8 @@ public sealed class RankTag : Component
 
         Vector3 corner = camera.WorldToScreen(PointOf(model, coveredByCastle, camera.Node));
         float middle = Screen.Width / 2f;
-        return seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle;
+        Vector3 plate = camera.WorldToScreen(PointOf(model, besidePlayerCastle, camera.Node));
+        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Height;
+        return (seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle) || (gap.X < size.X && gap.Y < size.Y);
     }
 }
