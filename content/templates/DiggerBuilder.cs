@@ -38,6 +38,7 @@ public static class DiggerBuilder
                 root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.UnitY * Height / 2f }),
             fxContainer = figure.Child("Fx", PuffSpot),
             timeDelayFXDigSnow = PuffDelay,
+            dressAsRival = rank => PuppetOf(Look.Rival(rank)).Dress(figure),
         });
         return new Digger(model, hand);
     }

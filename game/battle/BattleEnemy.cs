@@ -17,6 +17,7 @@ public sealed class BattleEnemy : BattleSide
     {
         this.enemyDetails = enemyDetails;
         RaiseCastle(enemyDetails.rank);
+        model.dressAsRival(enemyDetails.rank);
         model.DigOnceEvery(enemyDetails.TapCooldown);
         LoadTool(Game.objectData.GetToolByType(enemyDetails.Item));
         crewPositionCalculator.OnStart(model);

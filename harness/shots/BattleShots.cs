@@ -33,6 +33,8 @@ sealed class BattleShots : IShots
         game.Wait(2.2f);
         album.Take($"{name}-5-verdict");
         game.WaitForResult();
+        game.WaitUntil(() => !game.Ui.battleWin.IsVisible() || game.Ui.battleWin.factor == 2.8f);
+        game.Step(frames: 3);
         album.Take($"{name}-6-{(game.Ui.battleWin.IsVisible() ? "won" : "lost")}");
     }
 }

@@ -21,10 +21,12 @@ public sealed record Look(Paint Coat, Paint Trim, Headwear Hat, Paint HatPaint)
         new(Pink, Purple, Headwear.BearHood, Wood) { Skin = TanSkin, Hair = Yellow },
     ];
 
+    static readonly int[] RivalByRank = [2, 2, 4, 3, 1, 2, 4, 0, 1, 4];
+
     public uint Skin { get; init; } = FairSkin;
     public uint Hair { get; init; } = Leather;
     public bool Beard { get; init; }
 
-    /// <summary>Any number will do: the looks repeat.</summary>
-    public static Look Rival(int index) => Rivals[Math.Abs(index % Rivals.Count)];
+    /// <summary>The three rivals who share the planet at any time never look alike.</summary>
+    public static Look Rival(int rank) => Rivals[RivalByRank[Math.Abs(rank % RivalByRank.Length)]];
 }

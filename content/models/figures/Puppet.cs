@@ -42,6 +42,18 @@ public sealed class Puppet
         }
     }
 
+    /// <summary>Gives this puppet's meshes to a figure that was built from another with the same joints.</summary>
+    public void Dress(Node root)
+    {
+        foreach (Bone bone in bones)
+        {
+            if (bone.Mesh is not null)
+            {
+                root.Find(bone.Path)!.Get<MeshRenderer>()!.Meshes = [bone.Mesh];
+            }
+        }
+    }
+
     /// <summary>A part that casts a shadow is drawn twice, which the small ones are not worth.</summary>
     static bool CastsShadow(Joint joint) => joint is Joint.Rig or Joint.Body or Joint.Head or Joint.Hand or Joint.Gear;
 

@@ -9,7 +9,7 @@ static class RewardDial
     const float Height = 380f;
     const float OuterRadius = 566f;
     const float InnerRadius = 410f;
-    const float RailRadius = 300f;
+    const float RailRadius = 312f;
     const float Rim = 10f;
 
     /// <summary>From the dial's top edge down to the point that the arrow turns about.</summary>
@@ -33,7 +33,7 @@ static class RewardDial
             spoke.Text(Invariant($"x{factor}"), 54f, room).At(0f, OuterRadius - 46f);
             if (factor >= UIBattleWin.FactorForAnAd)
             {
-                spoke.Icon(Sprites.Ad, 46f).At(0f, InnerRadius + 52f);
+                spoke.Icon(Sprites.Ad, 46f).At(0f, InnerRadius + 60f);
             }
         }
 

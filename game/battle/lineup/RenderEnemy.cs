@@ -10,6 +10,7 @@ public sealed class RenderEnemy : LineUp
         int id = Game.objectData.NextEnemyToBattleID();
         NewBattleData rival = Game.objectData.EnemyByID(id)!;
         Tool tool = Game.objectData.GetToolByType(rival.Item)!;
+        model.Get<Model>()!.dressAsRival(rival.rank);
         float crewPower = Fill(tool, rival.CrewMembers);
         Sprite flag = Game.spriteData.GetFlagByCountryName(rival.country);
         UIManager.Instance.battlePanel.DisplayEnemyInfor(

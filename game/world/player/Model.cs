@@ -8,6 +8,9 @@ public sealed class Model : Component
     public Node? fxContainer;
     public float timeDelayFXDigSnow;
 
+    /// <summary>Gives the figure the looks of the rival of a rank, who is then the same person wherever they appear.</summary>
+    public required Action<int> dressAsRival;
+
     Routine? pendingEffect;
 
     public float Radius => capsuleCollider.Radius;

@@ -31,6 +31,7 @@ public sealed class Enemy : TickableBehaviour, IBoss
         Node.Active = true;
         (time, snow) = (0f, enemyDetails.minSnow);
         castle.InitCastle(Planet, 0f, false, "", enemyDetails.rank);
+        model.dressAsRival(enemyDetails.rank);
         model.DigOnceEvery(enemyDetails.TapCooldown);
         crewDis = new float[CrewPositionCalculator.Places];
         InitCrews();
