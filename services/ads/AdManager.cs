@@ -28,7 +28,7 @@ public sealed class AdManager : SerializedSingleton<AdManager>
     float nextInterTime;
     DateTime lastTimePause = DateTime.MinValue;
 
-    // Starts true, so that the first time the app comes forward in a run shows nothing.
+    // Starts true, so that coming forward at start-up shows nothing.
     bool isInterOrRewardShowing = true;
 
     public event Action<AdInfo>? PaidEvent;
@@ -52,6 +52,9 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         loadAdsTimer = adsConfig.check_load_ads_interval;
         StartInterGap(isAfterReward: false);
     }
+
+    // The engine reports only changes, so coming forward at start-up has to be counted here.
+    protected override void BeforeFirstFrame() => WhenBackgroundChanged(App.InBackground);
 
     protected override void EachFrame()
     {

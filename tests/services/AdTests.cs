@@ -78,6 +78,16 @@ public class AdTests
     }
 
     [Fact]
+    public void A_reward_that_throws_is_reported_and_does_not_leave_the_game_frozen()
+    {
+        using var run = new ServicesRun();
+        run.Ads.ShowRewardedVideo(() => throw new ArithmeticException("No change."), "sell");
+
+        Assert.Contains("No change.", Assert.Throws<InvalidOperationException>(run.WatchAd).Message);
+        Assert.Equal((1f, false, "AdsReward_Closed"), (Clock.TimeScale, App.IsCovered, run.Funnel()[^1]));
+    }
+
+    [Fact]
     public void An_interstitial_stands_in_for_a_missing_rewarded_ad_and_loads_recover()
     {
         using var run = new ServicesRun(setup => setup.Mediation.FailingLoads.Add(AdsType.Rewarded));
@@ -129,13 +139,7 @@ public class AdTests
     {
         using var run = new ServicesRun();
         (run.Ads.adsConfig.should_show_resum_ads, run.Ads.adsConfig.ads_open_interval) = (resume, 15);
-        bool isAllowed = true;
-        run.Ads.MayShowAdOnReturn = () => isAllowed;
-
-        Assert.Null(run.LeaveAndReturn());
-        isAllowed = false;
-        Assert.Null(run.LeaveAndReturn());
-        isAllowed = true;
+        run.Ads.MayShowAdOnReturn = () => true;
         Assert.Equal(expected, run.LeaveAndReturn());
 
         run.LeaveAndReturn();
@@ -144,6 +148,9 @@ public class AdTests
         run.Wait(5);
         Assert.Null(run.LeaveAndReturn());
         run.Wait(10);
+        run.Ads.MayShowAdOnReturn = () => false;
+        Assert.Null(run.LeaveAndReturn());
+        run.Ads.MayShowAdOnReturn = () => true;
         Assert.Equal(expected, run.LeaveAndReturn());
     }
 
