@@ -1,11 +1,5 @@
 namespace Mirkel.Services;
 
-public enum AdsModuleType
-{
-    Mediation,
-    OtherAds,
-}
-
 /// <summary>Which ad module to use, and what it needs to start.</summary>
 public sealed class AdsNetworkConfig
 {

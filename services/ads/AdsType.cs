@@ -1,5 +1,6 @@
 namespace Mirkel.Services;
 
+/// <summary>The ad formats. Each has a unit id of its own.</summary>
 public enum AdsType : byte
 {
     Banner,

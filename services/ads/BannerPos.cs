@@ -1,5 +1,6 @@
 namespace Mirkel.Services;
 
+/// <summary>Where on the screen the banner stands.</summary>
 public enum BannerPos
 {
     TopCenter,

@@ -1,3 +1,5 @@
+using Mirkel.Core.Runtime.Extensions;
+
 namespace Mirkel.Services;
 
 /// <summary>The table of remotely configurable values.</summary>
@@ -40,8 +42,14 @@ public sealed class RemoteConfigData
         }
     }
 
-    public static bool IsValidRemoteConfigList(List<RemoteConfigEntry> list, out string message)
+    public static bool IsValidRemoteConfigList(List<RemoteConfigEntry>? list, out string message)
     {
+        message = "";
+        if (list.IsNullOrEmpty())
+        {
+            return true;
+        }
+
         HashSet<string> keys = [];
         for (int i = 0; i < list.Count; i++)
         {
@@ -52,13 +60,12 @@ public sealed class RemoteConfigData
             }
         }
 
-        message = "";
         return true;
     }
 
     static string? FaultOf(RemoteConfigEntry entry, HashSet<string> keysSoFar)
     {
-        if (string.IsNullOrWhiteSpace(entry.key) || string.IsNullOrWhiteSpace(entry.defaultValue))
+        if (entry.key.IsNullOrWhitespace() || entry.defaultValue.IsNullOrWhitespace())
         {
             return "name or default value MUST NOT EMPTY";
         }

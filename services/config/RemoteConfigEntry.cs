@@ -2,13 +2,6 @@ using System.Globalization;
 
 namespace Mirkel.Services;
 
-public enum RemoteConfigType
-{
-    BOOL,
-    INT,
-    STRING,
-}
-
 /// <summary>One remotely configurable value, with its default and its current value as text.</summary>
 public sealed class RemoteConfigEntry
 {

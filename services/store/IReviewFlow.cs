@@ -8,4 +8,5 @@ public interface IReviewFlow
     ReviewOperation Launch(ReviewTicket ticket);
 }
 
+/// <summary>The store's permission to show its review dialog.</summary>
 public sealed record ReviewTicket(string Id);

@@ -1,12 +1,5 @@
 namespace Mirkel.Services;
 
-public enum DependencyStatus
-{
-    Available,
-    Disabled,
-    UnavailableOther,
-}
-
 /// <summary>The outside party that collects analytics events. Disposing of it sends what is still buffered.</summary>
 public interface IAnalyticsService : IDisposable
 {

@@ -1,3 +1,5 @@
+using Mirkel.Core.Runtime.Extensions;
+
 namespace WinterYard;
 
 /// <summary>The mission card with its claim button, the buttons that open up one by one, and the tutorial.</summary>
@@ -168,7 +170,7 @@ public sealed partial class UIMission : Component
 
     void SendCardToCorner(Mission mission)
     {
-        var corner = new Vector2(RestingInset - width / 2f - offsetBorder.X, -uiMissionRect.Height - offsetBorder.Y);
+        var corner = new Vector2(RestingInset - width / 2f - offsetBorder.X, -uiMissionRect.GetHeight() - offsetBorder.Y);
         cardMotion = uiMissionRect.TweenAnchoredPosition(corner, timeMove).WithId(this);
         cardShrink = uiMissionRect.Node.TweenScale(sizeComplete, MathF.Max(timeMove - Clock.FrameTime, 0f)).WithId(this);
         DiplayMission(mission);

@@ -14,7 +14,7 @@ public class CountDownProcess(int _startNumber, int _endNumber) : SecondsProcess
     public event OnTimeUpdate? TimeUpdateCallback;
 
     // The trusted clock, so that winding the device's clock forward gains nothing.
-    static long NowInSeconds => TimeUtils.ConvertToTimeInSecondLong(App.TrustedClock.Now);
+    static long NowInSeconds => (long)TimeUtils.ConvertToTimeInSecond(App.TrustedClock.Now);
 
     public override void Pause(bool isPause)
     {

@@ -1,0 +1,9 @@
+namespace Mirkel.Services;
+
+/// <summary>Whether the analytics service has what it needs on this device.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Disabled,
+    UnavailableOther,
+}
