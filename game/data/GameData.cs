@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mirkel.Services;
 
 namespace WinterYard;
@@ -210,9 +209,22 @@ public sealed class GameData : Component
     /// <summary>Rebuilds the three boost tables. An upgrade takes effect only here.</summary>
     public void LoadTechBooster()
     {
-        _techBooster_You = Database.technologyData.Boosts(TechBoostTarget.You);
-        _techBooster_Worker = Database.technologyData.Boosts(TechBoostTarget.Workers);
-        _techBooster_Castle = Database.technologyData.Boosts(TechBoostTarget.Castles);
+        (_techBooster_You, _techBooster_Worker, _techBooster_Castle) = (new(), new(), new());
+        foreach (var (techIndex, technology) in Database.technologyData.techUpgradeDatas.Index())
+        {
+            switch (technology.Category)
+            {
+                case TechBoostTarget.You:
+                    HandleBoostLoad_You(techIndex);
+                    break;
+                case TechBoostTarget.Workers:
+                    HandleBoostLoad_Worker(techIndex);
+                    break;
+                case TechBoostTarget.Castles:
+                    HandleBoostLoad_Castle(techIndex);
+                    break;
+            }
+        }
     }
 
     public bool TechUpgradable(int techIndex) => Database.technologyData.CanUpgrade(techIndex, out _);
@@ -266,16 +278,16 @@ public sealed class GameData : Component
 
     public void UnlockSlotCrewDetails(int index) => Record.SlotCrews[index].locked = false;
 
-    void AnnounceLevel(TypeUpgrade upgrade, string eventName, int level)
+    void HandleBoostLoad_You(int techIndex) => Database.technologyData.ApplyBoost(techIndex, _techBooster_You);
+
+    void HandleBoostLoad_Worker(int techIndex) => Database.technologyData.ApplyBoost(techIndex, _techBooster_Worker);
+
+    void HandleBoostLoad_Castle(int techIndex) => Database.technologyData.ApplyBoost(techIndex, _techBooster_Castle);
+
+    static void AnnounceLevel(TypeUpgrade upgrade, string eventName, int level)
     {
         GameEvents.OnChangeLevelUpgradeMethod(upgrade);
-        if (GameManager.Instance.Exists)
-        {
-            TrackingManager.TrackEvent(
-                eventName,
-                new EventParameter(AnalyticsParameter.WORLD, IndexWorldPlaying.ToString(CultureInfo.InvariantCulture)),
-                new EventParameter(AnalyticsParameter.UPGRADE, level.ToString(CultureInfo.InvariantCulture)));
-        }
+        Analytics.InWorld(eventName, (AnalyticsParameter.UPGRADE, $"{level}"));
     }
 
     static void TrackCash(string eventName, float cash) => TrackingManager.TrackEvent(

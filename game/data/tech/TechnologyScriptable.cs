@@ -38,19 +38,14 @@ public sealed class TechnologyScriptable
         techUpgradeDatas[techIndex].unlockRequiments.TrueForAll(need => States[(int)need.techTrait - 1] + 1 >= need.levelRequire);
 
     /// <summary>Boosts are set and not added: of two technologies that feed the same one, the later decides.</summary>
-    public TechBoostCollection Boosts(TechBoostTarget target)
+    public void ApplyBoost(int techIndex, TechBoostCollection boosts)
     {
-        var boosts = new TechBoostCollection();
-        foreach (var (technology, state) in techUpgradeDatas.Zip(States))
+        var technology = techUpgradeDatas[techIndex];
+        var stats = technology.UpgradeStats;
+        if (States[techIndex] >= 0 && stats.Count > 0)
         {
-            var stats = technology.UpgradeStats;
-            if (technology.Category == target && state >= 0 && stats.Count > 0)
-            {
-                boosts[technology.BoostType] = stats[Math.Min(state, stats.Count - 1)].Y;
-            }
+            boosts[technology.BoostType] = stats[Math.Min(States[techIndex], stats.Count - 1)].Y;
         }
-
-        return boosts;
     }
 
     internal TechDetailData InitTechData()

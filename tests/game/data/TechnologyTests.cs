@@ -52,10 +52,14 @@ public sealed class TechnologyTests
     [InlineData(1, 0, 4f)]
     public void Boosts_are_set_and_not_added(int first, int second, float boost)
     {
-        var table = Table([first, second, 3], Sheet(stats: "1 (y=5)\n2 (y=10)"), Sheet(stats: "1 (y=4)"));
+        using var bench = new SaveBench();
+        var table = bench.Tables.ObjectData.technologyData;
+        table.techUpgradeDatas = [Sheet(stats: "1 (y=5)\n2 (y=10)"), Sheet(stats: "1 (y=4)")];
+        table.userTechData.techUpgradeStates = [first, second, 3];
+        bench.Data.LoadTechBooster();
 
-        Assert.Equal(boost, table.Boosts(TechBoostTarget.You)[TechBoostType.DigSnowPercent]);
-        Assert.Equal(new float[6], table.Boosts(TechBoostTarget.Workers).items.Select(item => item.amount));
+        Assert.Equal(boost, bench.Data.techBooster_You[TechBoostType.DigSnowPercent]);
+        Assert.Equal(new float[6], bench.Data.techBooster_Worker.items.Select(item => item.amount));
     }
 
     [Theory]
