@@ -73,6 +73,34 @@ public class FlowTests
         }
     }
 
+    [Fact]
+    public void The_game_is_played_and_saved_with_no_ad_module_and_no_writable_event_files()
+    {
+        Application content = GameContent.Create();
+        using var run = new HeadlessRun(() => content with { Scenes = [BootWithoutAds, .. content.Scenes.Skip(1)] });
+        (Saves.AllOpen with { Snow = 20f }).WriteTo(run.DataFolder, run.Time.GetLocalNow().DateTime);
+        Directory.CreateDirectory(Path.Combine(run.DataFolder, LocalAnalytics.FileName));
+        Directory.CreateDirectory(Path.Combine(run.DataFolder, LocalAttribution.FileName));
+        run.Begin();
+        run.WaitUntil(() => Scenes.Current == Constants.MainScene);
+        run.Wait(2f);
+
+        UIMission buttons = UIManager.Instance.uiMission;
+        run.Tap(buttons.btnAds);
+        run.Wait(1f);
+        Assert.Equal((TypeTool.Hand, 1f), (GameManager.Instance.objectData.ToolUsing()!.type, Clock.TimeScale));
+
+        run.Tap(buttons.btnSell);
+        run.Restart();
+        Assert.InRange(SaveSystem.LoadData()!.Cash, 20f, 30f);
+
+        void BootWithoutAds(Node scene)
+        {
+            content.Scenes[0](scene);
+            scene.GetInChildren<AdManager>()!.adsNetworkConfig.adsModule = AdsModuleType.OtherAds;
+        }
+    }
+
     [Theory]
     [InlineData("""{"Interval":45}""", 45f)]
     [InlineData("{ damaged", 120f)]
