@@ -45,16 +45,14 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(".", "-", ":", "M/d/yyyy")]
-    [InlineData(",", "\u2212", ".", "d.M.yyyy")]
-    public void A_played_save_survives_a_round_trip_in_any_culture(string decimalMark, string minus, string timeMark, string date)
+    [InlineData("en-US")]
+    [InlineData("fa-IR")]
+    [InlineData("th-TH")]
+    [InlineData("fi-FI")]
+    public void A_played_save_survives_a_round_trip_in_any_culture(string culture)
     {
-        // Put together by hand, because the game runs without the system's cultures and their calendars.
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NegativeSign) = (decimalMark, minus);
-        (culture.DateTimeFormat.TimeSeparator, culture.DateTimeFormat.ShortDatePattern) = (timeMark, date);
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = culture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
         try
         {
             bench.PlayAWhile();
