@@ -5,10 +5,12 @@ static class MainScene
 {
     public static void Build(Node scene, GameTables tables)
     {
-        AddGameManager(scene.Child("GameManager"), tables);
         AddAudioManager(scene.Child("AudioManager"));
         Pools.Add(scene.Child("Pool"));
         ScreenRoot.Add(scene.Child("UIManager"));
+
+        // After the screens: starting the game may open a popup, which would then hide itself before its first frame.
+        AddGameManager(scene.Child("GameManager"), tables);
 
         DigWorld world = DigWorld.Add(scene);
         BattleLineUps.Add(scene, scene.GetInChildren<CameraController>(includeInactive: true)!.camera);

@@ -67,6 +67,16 @@ public class CheckpointTests
         Assert.False(game.Main.uiDiplayTime.Node.Active);
     }
 
+    [Fact]
+    public void A_castle_that_is_found_finished_at_the_start_is_cheered()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial with { Progress = 1f });
+        game.Click(game.Ui.castleCompletePanel.btnNext);
+        game.WaitForScene(Constants.WorldScene);
+
+        Assert.True(game.Ui.uiMission.btnMap.Node.Active && game.Ui.uiMission.btnTech.Node.Active);
+    }
+
     static Playtest WithUnclaimed(int checkpoints) => Playtest.Start(
         Saves.AllOpen with { Progress = 0.41f, Edit = user => user.worldDetailsDatas[0].indexRewardReceived -= checkpoints });
 }
