@@ -160,8 +160,10 @@ public sealed partial class UIDigSnow : BaseUI
 
     public void ShowContainer(bool booster)
     {
-        container.Active = true;
         ShownInPlaceOfButtons(booster).Active = false;
+
+        // The two can overlap, and the buttons would then come back under the sign of the one still running.
+        container.Active = !ShownInPlaceOfButtons(!booster).Active;
     }
 
     public void HideContainer(bool booster)

@@ -36,6 +36,20 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_main_buttons_stay_away_until_both_the_booster_and_the_automatic_clicking_are_over()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { Slots = [TypeCrew.Handyman], Edit = user => user.ShowRate = true });
+        game.Click(game.Ui.uiMission.btnBooster);
+        game.Game.digSnowManager!.AdsToAutoClick();
+        game.WaitUntil(() => !game.Player.IsBoosting, 50f);
+        game.WatchAnyAd();
+        Assert.False(game.Main.container.Active);
+
+        game.WaitUntil(() => !game.Game.digSnowManager.autoClickOfferByAds, Constants.timeAutoDigByAds);
+        Assert.True(game.Main.container.Active);
+    }
+
+    [Fact]
     public void The_booster_cools_down_while_the_game_is_closed()
     {
         using var game = Playtest.Start(Saves.Thriving);
