@@ -5,9 +5,9 @@ public sealed class DigSnowEffect : Effect
 {
     public float timeAlive = 1f;
 
-    readonly ReturnTimer timer;
+    readonly ReturnTimer delayToReturnPool;
 
-    public DigSnowEffect() => timer = new ReturnTimer(this);
+    public DigSnowEffect() => delayToReturnPool = new ReturnTimer(this);
 
     /// <summary>A routine that shows a puff at an anchor, once the dig has got that far.</summary>
     public static IEnumerator<Wait> ShowAfter(Wait delay, Node? anchor)
@@ -22,12 +22,12 @@ public sealed class DigSnowEffect : Effect
     public override void PrepareToUse()
     {
         base.PrepareToUse();
-        timer.Restart(timeAlive);
+        delayToReturnPool.Restart(timeAlive);
     }
 
     public override void OnLoadScene()
     {
-        timer.Stop();
+        delayToReturnPool.Stop();
         base.OnLoadScene();
     }
 }

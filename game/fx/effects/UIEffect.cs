@@ -5,21 +5,21 @@ public class UIEffect : Effect
 {
     public float timeAlive = 1f;
 
-    readonly ReturnTimer timer;
+    readonly ReturnTimer delayToReturnPool;
 
-    public UIEffect() => timer = new ReturnTimer(this);
+    public UIEffect() => delayToReturnPool = new ReturnTimer(this);
 
     public UiRect rectTransform => Node.Rect;
 
     public override void PrepareToUse()
     {
         base.PrepareToUse();
-        timer.Restart(timeAlive);
+        delayToReturnPool.Restart(timeAlive);
     }
 
     public override void ReturnToPool()
     {
-        timer.Stop();
+        delayToReturnPool.Stop();
         base.ReturnToPool();
     }
 

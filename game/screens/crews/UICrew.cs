@@ -8,10 +8,11 @@ public sealed class UICrew : GenericPoolableObject
     public required Label txtLevel;
 
     CrewDetails crewDetails;
+    int index;
     Tween TLocalMove;
 
     /// <summary>The cell it belongs to; <see cref="Constants.indexUICrewHomeless"/> for a crew picked up in the world.</summary>
-    public int Index { get; set; }
+    public int Index { get => index; set => index = value; }
 
     public TypeCrew typeCrew => crewDetails.typeCrew;
     public float SnowPerSecond => crewDetails.SnowPerSecond;

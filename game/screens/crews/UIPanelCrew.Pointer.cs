@@ -1,6 +1,6 @@
 namespace WinterYard;
 
-// Picking a crew up, carrying it and letting it go. Where it ends up is for CrewDropRules to say.
+// Picking a crew up, carrying it and letting it go.
 public sealed partial class UIPanelCrew
 {
     const float Reach = 999f;
@@ -19,7 +19,11 @@ public sealed partial class UIPanelCrew
     UICrew? uiCrewSelected;
     TypeCrew crewEquipedSelected = TypeCrew.None;
     int indexSlotCrew = NoSlot;
+
+    // The cell that the carried icon came from, and the one that it was let go over.
     UISlotCrew? firstSlot;
+    UISlotCrew? secondSlot;
+
     bool canMove;
     Vector2 startMousePosition;
 
@@ -33,7 +37,7 @@ public sealed partial class UIPanelCrew
     {
         if (IsHoldingCrew)
         {
-            Release(null, null);
+            Release(null);
         }
     }
 
@@ -49,21 +53,22 @@ public sealed partial class UIPanelCrew
         if (Input.PointerPressed)
         {
             InterruptDrag();
-            Touch();
+            HandleMouseButtonDown();
             startMousePosition = Input.PointerPosition;
         }
 
         if (IsHoldingCrew)
         {
-            Hold();
+            HandleMouseButton();
             if (Input.PointerReleased)
             {
-                Release(canMove ? SlotUnderPointer() : null, canMove ? UnderPointer<UISlotCrew>() : null);
+                secondSlot = canMove ? UnderPointer<UISlotCrew>() : null;
+                Release(canMove ? SlotUnderPointer() : null);
             }
         }
     }
 
-    void Touch()
+    void HandleMouseButtonDown()
     {
         if (UnderPointer<UICrew>() is { } resting)
         {
@@ -83,7 +88,7 @@ public sealed partial class UIPanelCrew
         }
     }
 
-    void Hold()
+    void HandleMouseButton()
     {
         if (!canMove && Vector2.Distance(startMousePosition, Input.PointerPosition) >= minDistanceMove)
         {
@@ -105,19 +110,24 @@ public sealed partial class UIPanelCrew
 
     void InitUICrew() => uiCrewSelected = UICrew.Lend(crewEquipedSelected, container.Node, Constants.indexUICrewHomeless);
 
-    void Release(SlotCrew? slot, UISlotCrew? secondSlot)
+    void Release(SlotCrew? slot)
     {
         DisplayNewcomers();
         if (firstSlot is not null)
         {
-            CrewDropRules.DropFromCell(firstSlot, slot, secondSlot);
+            DropFromCell(firstSlot, slot);
         }
         else if (uiCrewSelected is not null)
         {
-            CrewDropRules.DropFromWork(uiCrewSelected, indexSlotCrew, slot, secondSlot);
+            DropFromWork(uiCrewSelected, slot);
         }
 
         OnAnyChange();
+        ClearState();
+    }
+
+    void ClearState()
+    {
         ForgetHeldCrew();
         GameEvents.OnSelectCrewMethod(false, TypeCrew.None, NoSlot);
         foreach (UISlotCrew cell in uISlotCrews)
@@ -138,8 +148,11 @@ public sealed partial class UIPanelCrew
         ForgetHeldCrew();
     }
 
-    void ForgetHeldCrew() =>
-        (uiCrewSelected, firstSlot, crewEquipedSelected, indexSlotCrew, canMove) = (null, null, TypeCrew.None, NoSlot, false);
+    void ForgetHeldCrew()
+    {
+        (uiCrewSelected, firstSlot, secondSlot) = (null, null, null);
+        (crewEquipedSelected, indexSlotCrew, canMove) = (TypeCrew.None, NoSlot, false);
+    }
 
     void DisplayCrewFrame(TypeCrew level)
     {

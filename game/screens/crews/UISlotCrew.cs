@@ -12,11 +12,12 @@ public sealed class UISlotCrew : Component
 
     public UICrew? uiCrew;
 
+    int index;
     bool start;
     float timeCount;
     Tween TLocalMove;
 
-    public int Index { get; set; }
+    public int Index { get => index; set => index = value; }
     public TypeCrew TypeCrew => uiCrew?.typeCrew ?? TypeCrew.None;
 
     protected override void EachFrame()

@@ -4,12 +4,13 @@ namespace WinterYard;
 public sealed class SlotCrew : Component
 {
     SlotCrewDetails slotCrewDetails = new() { typeCrewWorking = TypeCrew.None };
+    Crew? crew;
     Effect? slotEffect;
 
     /// <summary>The marker that is shown while the crew panel is open.</summary>
     public ModelSlotCrew? modelSlotCrew { get; private set; }
 
-    public Crew? Crew { get; set; }
+    public Crew? Crew { get => crew; set => crew = value; }
     public int Index { get; set; }
     public TypeCrew TypeCrew => slotCrewDetails.typeCrewWorking;
     public bool Locked => slotCrewDetails.locked;
@@ -41,13 +42,13 @@ public sealed class SlotCrew : Component
     {
         Replace(TypeCrew.None, default, Index);
         Record(TypeCrew.None);
-        return Crew;
+        return crew;
     }
 
     public void OnSort(Vector3 targetForward, Vector3 position)
     {
         Node.Position = position;
-        Crew?.LookAt(targetForward);
+        crew?.LookAt(targetForward);
     }
 
     public void OnShow(SlotCrewDetails slotCrewDDetails)
@@ -80,11 +81,11 @@ public sealed class SlotCrew : Component
 
     void Replace(TypeCrew level, Vector3 facing, int index)
     {
-        Crew?.ReturnToPool();
-        Crew = level == TypeCrew.None ? null : Crew.Hire(level, Node, facing, CrewOwner.Player, index);
+        crew?.ReturnToPool();
+        crew = level == TypeCrew.None ? null : Crew.Hire(level, Node, facing, CrewOwner.Player, index);
 
         // The crew panel finds what can be picked up by its layer.
-        Crew?.ChangeLayer(Constants.LayerCrew);
+        crew?.ChangeLayer(Constants.LayerCrew);
     }
 
     void Record(TypeCrew level)
