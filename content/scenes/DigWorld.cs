@@ -14,7 +14,6 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     /// </summary>
     const float FocusDepth = 2.5f;
 
-    const int WorkSlots = 4;
 
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
     const float DiggerYaw = 262f;
@@ -57,13 +56,13 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     static Player AddPlayer(Node world)
     {
         Node node = world.Child("Player");
-        node.Tag = "Player";
+        node.Tag = Constants.Player;
         Castle castle = node.AddCastle();
         castle.rootTransform.LocalPosition = Focus;
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
         digger.Node.LocalScale = new Vector3(HeroScale);
         digger.Model.capsuleCollider.Radius = HeroRoom;
-        SlotCrew[] slots = [.. Enumerable.Range(0, WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
+        SlotCrew[] slots = [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         return node.Add(new Player
         {
             ToolContainer = digger.Hand,

@@ -3,7 +3,7 @@ namespace WinterYard.Content;
 /// <summary>The technology village: eight buildings along a lane, seen whole or one at a time.</summary>
 public static class TechScene
 {
-    /// <summary>Every view looks down alike, so the signs never have to turn.</summary>
+    /// <summary>Every view looks down alike, so the signs keep their places over the buildings.</summary>
     static readonly Vector3 ViewAngle = new(35f, 0f, 0f);
 
     static readonly View Overview = new(Aim: new Vector3(0f, 0f, 1f), Height: 51f, FieldOfView: 20f);
@@ -70,7 +70,7 @@ public static class TechScene
         });
 
         Node label = node.Child("Label");
-        label.Euler = ViewAngle;
+        label.Add(new UILookCamera());
         TechConstruct building = node.Add(new TechConstruct
         {
             thisUI = BuildingLabel.Add(label, plot.Trait, Overview.CanvasScale, CloseUp.CanvasScale),

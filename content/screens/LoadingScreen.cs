@@ -9,6 +9,7 @@ static class LoadingScreen
         canvas.Picture(Sprites.Loading).Stretch();
 
         Node title = canvas.Picture(Sprites.TitleEmblem).At(Anchor.Top, 0f, -400f).Node;
+        title.Add(new Floating { duration = new Vector3(0f, 0.7f, 0f), diff = new Vector3(0f, 0.08f, 0f) });
         Lettering("WINTER", 36f, Color.White);
         Lettering("YARD", -104f, Palette.Cash);
 

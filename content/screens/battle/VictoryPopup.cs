@@ -28,7 +28,8 @@ public static class VictoryPopup
         panel.arrow = RewardDial.Add(body);
         panel.snowText = body.Pill(Sprites.Snowflake, "0", 400f, 100f);
 
-        Button claim = body.Button("CLAIM", ButtonStyle.Confirm, panel.Claim, Sprites.Gift, PopupParts.ButtonWidth);
+        Button claim = body.Button("CLAIM", ButtonStyle.Confirm, panel.Claim, Sprites.Gift, PopupParts.ButtonWidth)
+            .Sounding(SoundOnButtonClick.TypeButton.Reward);
         panel.adSign = AddAdFace(claim);
     }, ribbon: Sprites.RibbonGreen);
 

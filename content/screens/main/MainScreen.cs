@@ -142,7 +142,9 @@ public static class MainScreen
         Node effect = root.Sheet("Booster");
         Node sign = effect.Box("Sign").At(Anchor.Bottom, 0f, ToolRowY);
         sign.Sunburst(480f);
-        Node ribbon = sign.Ribbon("CREWS BOOSTED!", 760f, Sprites.RibbonPurple).Frame();
+        Label words = sign.Ribbon("CREWS BOOSTED!", 760f, Sprites.RibbonPurple).Tinted(Palette.Ice);
+        words.Node.Add(new RGBText { speed = 0.6f });
+        Node ribbon = words.Frame();
         ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Left, 10f, 20f).Tilted(14f);
         ribbon.Icon(Sprites.Booster, 150f).At(Anchor.Right, -10f, 20f).Tilted(-14f);
         ribbon.Add(new JingleFx { targetScale = 1.05f, delay = 0.1f });

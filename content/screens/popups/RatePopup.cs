@@ -22,6 +22,6 @@ public static class RatePopup
         body.InkText("A few stars from you help other diggers find the yard.", 40f, 640f).Lines(2).Tinted(Palette.SoftInk);
         body.Button("RATE NOW", ButtonStyle.Confirm, prompt.ShowRate, Sprites.Heart, 560f).Named("Rate");
         body.Button("NO THANKS", ButtonStyle.Plain, prompt.NoThank, Sprites.Close, 440f, Metrics.SmallestButton)
-            .Named("No thanks");
+            .Sounding(SoundOnButtonClick.TypeButton.HidePopup).Named("No thanks");
     }, ribbon: Sprites.RibbonOrange, width: 860f);
 }

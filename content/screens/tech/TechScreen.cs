@@ -29,7 +29,7 @@ public static class TechScreen
         (root, _) =>
         {
             root.Button("BACK", ButtonStyle.Plain, ui.BackToMain, Sprites.Back, 290f, 124f)
-                .Dock(Anchor.BottomLeft, gapY: Metrics.BannerHeight + 16f);
+                .Sounding(SoundOnButtonClick.TypeButton.HidePopup).Dock(Anchor.BottomLeft, gapY: Metrics.BannerHeight + 16f);
             root.Pill(Sprites.Hand, "Tap a building to improve it", 660f, 72f)
                 .Dock(Anchor.BottomRight, gapY: Metrics.BannerHeight + 44f);
         },
@@ -73,7 +73,8 @@ public static class TechScreen
         {
             body.Icon(Sprites.Lock, 240f);
             ui.lockedPanelContent = body.InkText("", 48f, 800f).Lines(3);
-            ui.btnCloseLockedPanel = body.Button("GOT IT", ButtonStyle.Plain, popup.Hide, Sprites.Tick, 400f);
+            ui.btnCloseLockedPanel = body.Button("GOT IT", ButtonStyle.Plain, popup.Hide, Sprites.Tick, 400f)
+                .Sounding(SoundOnButtonClick.TypeButton.HidePopup);
         },
         SortingOrder.Panel,
         Sprites.RibbonPurple).Named("Locked technology");
@@ -86,7 +87,8 @@ public static class TechScreen
             stage.Sunburst(400f);
             stage.Icon(Sprites.Technology, 270f);
             body.InkText("A new building has opened in the village. Go and have a look!", 48f, 800f).Lines(2);
-            body.Button("GREAT!", ButtonStyle.Confirm, popup.Hide, Sprites.Star, 440f);
+            body.Button("GREAT!", ButtonStyle.Confirm, popup.Hide, Sprites.Star, 440f)
+                .Sounding(SoundOnButtonClick.TypeButton.HidePopup);
         },
         SortingOrder.Popup,
         Sprites.RibbonPurple).Named("New technology");
