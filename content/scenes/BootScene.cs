@@ -12,7 +12,8 @@ static class BootScene
     {
         BootServices.Add(scene);
         scene.Child("Login streak").Add(new DailyRewardManager());
-        Loading loading = scene.Child("Loading").Add(new Loading { secondAnalytics = new LocalSecondAnalytics(), timeCheck = LongestWait });
+        Loading loading = scene.Child("Loading")
+            .Add(new Loading { secondAnalytics = new LocalSecondAnalytics(), timeCheck = LongestWait });
         LoadingScreen.Add(scene.Child("Screen"), loading);
     }
 }

@@ -62,7 +62,8 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
         digger.Node.LocalScale = new Vector3(HeroScale);
         digger.Model.capsuleCollider.Radius = HeroRoom;
-        SlotCrew[] slots = [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
+        SlotCrew[] slots =
+            [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         return node.Add(new Player
         {
             ToolContainer = digger.Hand,

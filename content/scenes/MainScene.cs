@@ -1,6 +1,6 @@
 namespace WinterYard.Content;
 
-/// <summary>The planet, and everything that lasts for the whole run. On a later load the managers find themselves to be copies.</summary>
+/// <summary>The planet, and everything that lasts for the whole run. On a later load the copies remove themselves.</summary>
 static class MainScene
 {
     public static void Build(Node scene, GameTables tables)

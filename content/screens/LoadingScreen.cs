@@ -14,7 +14,8 @@ static class LoadingScreen
         Lettering("YARD", -104f, Palette.Cash);
 
         canvas.Text("Dig snow. Build castles.", 52f, 900f).At(Anchor.Bottom, 0f, 110f);
-        canvas.Add(new UILoading { loading = loading, imgProcess = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 210f) });
+        Image bar = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 210f);
+        canvas.Add(new UILoading { loading = loading, imgProcess = bar });
 
         void Lettering(string word, float y, Color color)
         {

@@ -19,7 +19,8 @@ static class Pools
             modelSlotCrewUnlock = Shelve(new ModelSlotPool { prefab = SlotTemplates.Open }),
             crewPools = [.. CrewTemplates.All.Select(template => Shelve(new CrewPool { prefab = template }))],
             toolModelPools = [.. ToolTemplates.All.Select(template => Shelve(new ToolModelPool { prefab = template }))],
-            effectPools = [.. Enum.GetValues<TypeEffect>().Select(type => Shelve(new EffectPool { prefab = EffectTemplates.Of(type) }))],
+            effectPools =
+                [.. Enum.GetValues<TypeEffect>().Select(type => Shelve(new EffectPool { prefab = EffectTemplates.Of(type) }))],
             newEffectPools = [Shelve(new NewEffectPool { prefab = ScreenEffects.RisingNumber })],
         });
 

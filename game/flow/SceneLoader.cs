@@ -1,6 +1,6 @@
 namespace WinterYard;
 
-/// <summary>Moves the game between its scenes. It lives on the game manager's object, so its routines outlast each load.</summary>
+/// <summary>Moves the game between its scenes. On the game manager's object, its routines outlast each load.</summary>
 public sealed class SceneLoader : Component
 {
     /// <summary>A change is under way, and any other that is asked for is ignored.</summary>

@@ -18,7 +18,8 @@ public static class Staging
         planet.Node.Position + planet.UpAt(point) * (planet.Radius + lift);
 
     /// <summary>Turns a node towards a point without tilting it.</summary>
-    public static void Face(this Node node, Vector3 target) => node.Forward = ((target - node.Position) with { Y = 0f }).Direction;
+    public static void Face(this Node node, Vector3 target) =>
+        node.Forward = ((target - node.Position) with { Y = 0f }).Direction;
 
     /// <summary>Turns a sign so that a camera reads its front.</summary>
     public static void ShowFrontTo(this Node sign, Node? camera)

@@ -9,6 +9,10 @@ static class AdCanvas
     const float HeaderHeight = 120f;
     const float ButtonWidth = 660f;
 
+    /// <summary>An ad stops the game's clock, by which rays usually turn.</summary>
+    static readonly AnimatorState TurningRays =
+        new(new Clip("Turning", 20f, loops: true).Turn("Rays", (0f, 0f), (20f, 0f, 0f, -360f, Ease.Linear)));
+
     public static LocalMediation Build(Node owner)
     {
         Node canvas = Canvas.AddScreen(owner, CameraDepth).Node;
@@ -38,7 +42,7 @@ static class AdCanvas
     {
         var ad = root.Add<FullScreenAd>();
         ad.backdrop = root.Add(new Image()).Solid();
-        root.Sunburst(1500, Color.White.WithAlpha(0.4f)).At(0, 60);
+        root.Sunburst(1500, Color.White.WithAlpha(0.4f)).At(0, 60).Add(new Animator(TurningRays) { OnRealTime = true });
         root.Picture(Sprites.AdSnowfall).Dock(Anchor.Top, gapY: 0);
         root.Picture(Sprites.AdDrifts).Dock(Anchor.Bottom, gapY: 0);
         ad.picture = root.Icon(null, 900).At(0, 10);

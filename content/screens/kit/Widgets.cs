@@ -114,7 +114,8 @@ public static class Widgets
     {
         Node burst = parent.Box("Sunburst", size, size);
         burst.Icon(Sprites.Glow, size).Tinted(color ?? Palette.Cash);
-        burst.Icon(Sprites.Rays, size).Tinted(color ?? Palette.Cash).Node.Add(new RotateFx { rotSpeed = 18f, normalDir = -Vector3.UnitZ });
+        burst.Icon(Sprites.Rays, size).Tinted(color ?? Palette.Cash).Named("Rays").Node
+            .Add(new RotateFx { rotSpeed = 18f, normalDir = -Vector3.UnitZ });
         return burst;
     }
 }

@@ -8,7 +8,10 @@ static class Bursts
     static readonly Color[] Festive = [Palette.Cash, Palette.Battle, Palette.Confirm, Palette.Tech, Palette.Header, Color.White];
 
     static readonly (float X, float Y, float Second)[] Rockets =
-        [(-300f, 520f, 0f), (320f, 640f, 0.3f), (20f, 760f, 0.6f), (-340f, -420f, 0.85f), (330f, -330f, 1.1f), (-120f, 600f, 1.5f)];
+    [
+        (-300f, 520f, 0f), (320f, 640f, 0.3f), (20f, 760f, 0.6f),
+        (-340f, -420f, 0.85f), (330f, -330f, 1.1f), (-120f, 600f, 1.5f),
+    ];
 
     public static Effect Tap(Node node)
     {

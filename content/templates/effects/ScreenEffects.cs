@@ -75,6 +75,7 @@ static class ScreenEffects
     static (Image Icon, Label Text) Amount(Node node, Sprite sprite, Color color)
     {
         Node amount = node.Box("Amount");
-        return (amount.Icon(sprite, 70f).At(-70f, 0f), amount.Text("", 64f, 320f).Aligned(TextAlign.Left).At(128f, 0f).Tinted(color));
+        return (amount.Icon(sprite, 70f).At(-70f, 0f),
+            amount.Text("", 64f, 320f).Aligned(TextAlign.Left).At(128f, 0f).Tinted(color));
     }
 }

@@ -15,7 +15,8 @@ public sealed class BounceGrowEffect : Component, IEffectInvokable
         sequence = Tween.Sequence();
         foreach (SubAnimation step in anims)
         {
-            sequence.AppendPause(step.delayTime / speed).Append(Node.TweenScale(step.target, step.duration / speed).WithEase(step.ease));
+            sequence.AppendPause(step.delayTime / speed)
+                .Append(Node.TweenScale(step.target, step.duration / speed).WithEase(step.ease));
         }
     }
 

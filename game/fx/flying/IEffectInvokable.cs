@@ -1,6 +1,6 @@
 namespace WinterYard;
 
-/// <summary>An effect that a caller can simply set off. Each kind answers the form that suits it and ignores the others.</summary>
+/// <summary>An effect that a caller can simply set off. Each kind answers one form and ignores the others.</summary>
 public interface IEffectInvokable
 {
     void Invoke();

@@ -7,7 +7,7 @@ public static class MyTween
 
     public static Tween DoFade(CanvasGroup target, float endValue, float duration) => target.TweenAlpha(endValue, duration);
 
-    /// <summary>Starts a sequence in which something tiny and unseen rises to an anchored position, growing and fading in.</summary>
+    /// <summary>Starts a sequence in which something tiny rises to an anchored position, growing and fading in.</summary>
     internal static Tween PopUp(CanvasGroup group, Vector3 to, float scale, float seconds, Ease ease)
     {
         group.Node.LocalScale = new Vector3(PopUpStartScale);

@@ -62,8 +62,8 @@ public sealed class CameraController : Component
         float halfView = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
         float pullBack = pullBackScale * Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
         Vector3 desired = target.Position + offsetDirection - camera.Node.Forward * pullBack;
-        camera.Node.Position =
-            Vectors.Damp(camera.Node.Position, desired, ref smoothDampVelocity, Clock.FrameTime * SmoothingFrames, Clock.FrameTime);
+        camera.Node.Position = Vectors.Damp(
+            camera.Node.Position, desired, ref smoothDampVelocity, Clock.FrameTime * SmoothingFrames, Clock.FrameTime);
     }
 
     protected override void WhenDisabled()
@@ -123,7 +123,8 @@ public sealed class CameraController : Component
     void Tilt()
     {
         TLocalRotate.Kill();
-        TLocalRotate = Node.TweenLocalEuler(Node.LocalEuler with { X = CaculationAngle(Height) }, MoveSeconds).WithEase(Ease.Linear);
+        TLocalRotate = Node.TweenLocalEuler(Node.LocalEuler with { X = CaculationAngle(Height) }, MoveSeconds)
+            .WithEase(Ease.Linear);
     }
 
     void ZoomTo(float fieldOfView)

@@ -13,7 +13,8 @@ static class WorkSlots
 
     public static float[] Radii(this SlotCrew[] slots) => [.. slots.Select(slot => slot.Crew?.Radius ?? Constants.radiusDefault)];
 
-    public static void Arrange(this SlotCrew[] slots, CrewPositionCalculator places, SphereCollider planet, Castle castle, float snow)
+    public static void Arrange(
+        this SlotCrew[] slots, CrewPositionCalculator places, SphereCollider planet, Castle castle, float snow)
     {
         for (int i = 0; i < slots.Length; i++)
         {

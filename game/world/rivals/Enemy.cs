@@ -107,7 +107,8 @@ public sealed class Enemy : TickableBehaviour, IBoss
         float distance = castle.DistancePlayer2Castle(Planet, snow);
         for (int i = 0; i < crewList.Count; i++)
         {
-            float angle = Staging.ChordAngle(crewDis[i], distance) + (i < Sides ? 0f : Staging.ChordAngle(crewDis[i - Sides], distance));
+            float angle = Staging.ChordAngle(crewDis[i], distance)
+                + (i < Sides ? 0f : Staging.ChordAngle(crewDis[i - Sides], distance));
             angle *= i % Sides == 0 ? 1f : -1f;
             crewList[i].Node.Position = Planet.SurfaceUnder(model.Node.Position.TurnedAround(castle.Node.Position, angle));
             crewList[i].Node.Euler = new Vector3(0f, float.RadiansToDegrees(angle) - QuarterTurn, 0f);
