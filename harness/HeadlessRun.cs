@@ -28,6 +28,9 @@ public class HeadlessRun : IDisposable
     /// <summary>The device's clock. It moves with the frames, and may be moved further.</summary>
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 1, 14, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>The seconds of one frame, which a slower device makes longer.</summary>
+    public float FrameLength { get; init; } = FrameSeconds;
+
     public bool IsOnline { get; set; } = true;
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
     public List<string> OpenedLinks { get; } = [];
@@ -86,21 +89,21 @@ public class HeadlessRun : IDisposable
         Begin();
     }
 
-    public void Step(int frames = 1, float seconds = FrameSeconds)
+    public void Step(int frames = 1, float? seconds = null)
     {
         for (int i = 0; i < frames; i++)
         {
-            Time.Advance(TimeSpan.FromSeconds(seconds));
-            GameLoop.Step(seconds);
+            Time.Advance(TimeSpan.FromSeconds(seconds ?? FrameLength));
+            GameLoop.Step(seconds ?? FrameLength);
             ThrowLoggedException();
         }
     }
 
-    public void Wait(float realSeconds) => Step((int)MathF.Ceiling(realSeconds / FrameSeconds));
+    public void Wait(float realSeconds) => Step((int)MathF.Ceiling(realSeconds / FrameLength));
 
     public void WaitUntil(Func<bool> condition, float realSeconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (float waited = 0f; !condition(); waited += FrameSeconds)
+        for (float waited = 0f; !condition(); waited += FrameLength)
         {
             if (waited > realSeconds)
             {

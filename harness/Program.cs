@@ -10,6 +10,7 @@ static class Program
         new RootCommand("Developer commands for Winter Yard.")
         {
             ShotsCommand.Create(),
+            PlaythroughCommand.Create(),
             ProbeCommand.Create(),
         },
         arguments);

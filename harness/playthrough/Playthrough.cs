@@ -1,0 +1,52 @@
+namespace WinterYard.Harness;
+
+/// <summary>One sitting of the sensible player, from a fresh folder until so many worlds are finished.</summary>
+public sealed record Playthrough(int Worlds, int Seed = 0, bool TakesOffers = false)
+{
+    /// <summary>A modest device. It is a little harder on the player than a fast one, and halves the frames to run.</summary>
+    const float FrameLength = 1f / 30f;
+
+    /// <summary>After this long without a purchase, a claim or a win, the player is stuck.</summary>
+    const double PatienceMinutes = 30;
+
+    /// <summary>Ends early when the game throws or the player is stuck, and says so in the journal.</summary>
+    public Journal Play(Action<WorldRecord>? worldFinished = null)
+    {
+        using var game = new Playtest(host => host with { Seed = Seed }) { FrameLength = FrameLength };
+        game.Begin();
+        var journal = new Journal(game, Worlds);
+        var player = new SensiblePlayer(game, TakesOffers);
+        try
+        {
+            while (journal.WorldsCompleted < Worlds && journal.Failure is null)
+            {
+                player.TakeTurn();
+                if (journal.Observe() is { } finished)
+                {
+                    worldFinished?.Invoke(finished);
+                }
+
+                if (journal.MinutesWaited > PatienceMinutes)
+                {
+                    journal.Failure = $"stuck {Whereabouts(game)}";
+                }
+            }
+        }
+        catch (TimeoutException hang)
+        {
+            journal.Failure = $"stuck {Whereabouts(game)}: {hang.Message}";
+        }
+        catch (InvalidOperationException exception)
+        {
+            journal.Exceptions++;
+            journal.Failure = $"stopped {Whereabouts(game)}: {exception.Message}";
+        }
+
+        return journal;
+    }
+
+    static string Whereabouts(Playtest game) =>
+        $"in world {game.Data.IndexWorldPlaying} (mode {game.Game.gameMode}, mission {game.Data.TypeMissionDoing}, "
+        + $"tool {game.ToolInUse()}, {game.RivalsBeaten()} rivals beaten, "
+        + $"showing {string.Join(", ", Scenes.FindAll<Mirkel.UI.BaseUI>().Where(ui => ui.IsVisible()).Select(ui => ui.Node.Name))})";
+}
