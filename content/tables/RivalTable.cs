@@ -32,6 +32,9 @@ static class RivalTable
             };
             row.Require(members.Count <= UserData.WorkSlots, $"a rival has at most {UserData.WorkSlots} crews.");
             row.Require(rival.maxSnow > rival.minSnow, "\"maxSnow\" must be above \"minSnow\".");
+            row.Require(
+                rival.GetAmountByType(TypeCastleReward.Snow) is var snow && (snow == 0 || WorldTable.Counts(world, snow)),
+                "beside its world's maxSnow, its \"snow\" is rounded away.");
             world.battleDatas.Add(rival);
         }
     }

@@ -59,6 +59,9 @@ static class WorldTable
         row.Require(world.maxHeight > Constants.minHeight, "\"maxHeight\" must be above a castle's base height.");
         row.Require(world.slopeAngle < RightAngle, "\"slopeAngle\" must be below 90.");
         row.Require(world.castleRewards.Count == Checkpoints, $"it must have {Checkpoints} checkpoints.");
+        row.Require(
+            world.castleRewards.TrueForAll(reward => Counts(world, reward.value)),
+            "beside its maxSnow, a checkpoint's value is rounded away.");
 
         float fullCastle = HeightLaw.SnowFor(row.Index, world.maxHeight);
         row.Require(

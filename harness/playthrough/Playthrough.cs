@@ -1,10 +1,10 @@
 namespace WinterYard.Harness;
 
 /// <summary>One sitting of the sensible player, from a fresh folder until so many worlds are finished.</summary>
-public sealed record Playthrough(int Worlds, int Seed = 0, bool TakesOffers = false)
+public sealed record Playthrough(int Worlds, int Seed = 0, int FrameRate = Playthrough.ModestFrameRate, bool TakesOffers = false)
 {
-    /// <summary>A modest device. It is a little harder on the player than a fast one, and halves the frames to run.</summary>
-    const float FrameLength = 1f / 30f;
+    /// <summary>A tap takes two frames, so a modest device stands for a player whose rhythm is good but human.</summary>
+    public const int ModestFrameRate = 30;
 
     /// <summary>After this long without a purchase, a claim or a win, the player is stuck.</summary>
     const double PatienceMinutes = 30;
@@ -12,7 +12,7 @@ public sealed record Playthrough(int Worlds, int Seed = 0, bool TakesOffers = fa
     /// <summary>Ends early when the game throws or the player is stuck, and says so in the journal.</summary>
     public Journal Play(Action<WorldRecord>? worldFinished = null)
     {
-        using var game = new Playtest(host => host with { Seed = Seed }) { FrameLength = FrameLength };
+        using var game = new Playtest(host => host with { Seed = Seed }) { FrameLength = 1f / FrameRate };
         game.Begin();
         var journal = new Journal(game, Worlds);
         var player = new SensiblePlayer(game, TakesOffers);

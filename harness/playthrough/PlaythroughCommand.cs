@@ -17,13 +17,20 @@ static class PlaythroughCommand
         };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's dice." };
         var skipAdRun = new Option<bool>("--no-ad-run") { Description = "Leave out the run that takes the offers." };
+        var frameRate = new Option<int>("--frame-rate")
+        {
+            Description = "The frames of one simulated second.",
+            DefaultValueFactory = _ => Playthrough.ModestFrameRate,
+        };
+        frameRate.AcceptOnlyFromAmong("20", "30", "60", "120");
         worlds.AcceptOnlyFromAmong([.. Enumerable.Range(1, worldCount).Select(count => $"{count}")]);
 
         var command = new Command("playthrough", "Plays from a fresh folder to the last castle, and checks the balance.")
         {
-            worlds, seed, skipAdRun,
+            worlds, seed, frameRate, skipAdRun,
         };
-        command.SetAction(parsed => Run(new Playthrough(parsed.GetValue(worlds), parsed.GetValue(seed)), parsed.GetValue(skipAdRun)));
+        command.SetAction(parsed => Run(
+            new Playthrough(parsed.GetValue(worlds), parsed.GetValue(seed), parsed.GetValue(frameRate)), parsed.GetValue(skipAdRun)));
         return command;
     }
 
@@ -33,7 +40,8 @@ static class PlaythroughCommand
         List<Goal> goals = [.. BalanceGoals.Of(plain)];
         if (!skipAdRun)
         {
-            goals.Add(BalanceGoals.Finishes("the run with ads", Play("Taking the offers", playthrough with { TakesOffers = true })));
+            Journal withAds = Play("Taking the offers", playthrough with { TakesOffers = true });
+            goals.Add(BalanceGoals.Finishes("the run with ads", withAds));
         }
 
         goals.ForEach(Console.WriteLine);
