@@ -46,11 +46,12 @@ public static class WorldMapScene
         look.AddBackdrop(camera);
 
         int firstWorld = index * MapView.Islands.Length;
+        IEnumerable<Vector2> spots = MapView.Islands.Take(WorldLooks.All.Count - firstWorld);
         return new WorldMapManager.Area
         {
             name = look.Name,
             cam = camera,
-            castle = [.. MapView.Islands.Select((spot, row) => AddTower(area, camera, spot, firstWorld + row))],
+            castle = [.. spots.Select((spot, row) => AddTower(area, camera, spot, firstWorld + row))],
         };
     }
 

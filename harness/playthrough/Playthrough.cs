@@ -16,6 +16,7 @@ public sealed record Playthrough(int Worlds, int Seed = 0, int FrameRate = Playt
         game.Begin();
         var journal = new Journal(game, Worlds);
         var player = new SensiblePlayer(game, TakesOffers);
+        journal.Observe();
         try
         {
             while (journal.WorldsCompleted < Worlds && journal.Failure is null)

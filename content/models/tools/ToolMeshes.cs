@@ -6,9 +6,6 @@ namespace WinterYard.Content;
 /// </summary>
 public static class ToolMeshes
 {
-    /// <summary>The later tools repeat the models from <see cref="TypeTool.TV"/> on.</summary>
-    const int RepeatedModels = 16;
-
     /// <summary>In the order of <see cref="TypeTool"/>.</summary>
     static readonly Action<MeshBuilder>[] Recipes =
     [
@@ -25,8 +22,7 @@ public static class ToolMeshes
     public static int Count => Recipes.Length;
 
     /// <summary>The first tool that has the same model.</summary>
-    public static TypeTool BaseOf(TypeTool tool) =>
-        (int)tool < Count ? tool : TypeTool.TV + ((int)tool - Count) % RepeatedModels;
+    public static TypeTool BaseOf(TypeTool tool) => Pool.Fold(tool);
 
     public static Mesh Of(TypeTool tool)
     {

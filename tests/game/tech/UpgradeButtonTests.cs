@@ -4,7 +4,7 @@ namespace WinterYard.Tests;
 
 public sealed class UpgradeButtonTests : IDisposable
 {
-    const float Owned = 25f;
+    const float Owned = 30f;
     const float Slack = 0.06f;
 
     // The detector's first level costs 6 acorns and 4 candy sticks, and its second more than is owned.
@@ -64,8 +64,8 @@ public sealed class UpgradeButtonTests : IDisposable
         game.Tap(Button);
         game.Wait(0.4f);
         Assert.Equal(1, States[1]);
-        Assert.Equal($"<color=#{Boards[0].red.ToHex()}>25</color>/{Boards[0].right}", Boards[0].txtAmount.Text);
-        Assert.Equal($"<color=#{Boards[1].green.ToHex()}>21</color>/{Boards[1].right}", Boards[1].txtAmount.Text);
+        Assert.Equal($"<color=#{Boards[0].red.ToHex()}>30</color>/33", Boards[0].txtAmount.Text);
+        Assert.Equal($"<color=#{Boards[1].green.ToHex()}>26</color>/22", Boards[1].txtAmount.Text);
 
         game.Tap(Button);
         Assert.NotEqual(Vector3.Zero, Boards[0].Node.LocalEuler);
