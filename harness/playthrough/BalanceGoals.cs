@@ -57,7 +57,7 @@ public static class BalanceGoals
         yield return All("technologies reach their maximum", mastered, technologies.techUpgradeDatas.Count);
     }
 
-    /// <summary>The player fights as soon as it can win, so the second half of the rivals must wait for that of the shop.</summary>
+    /// <summary>Whether the second half of the rivals held out until the second half of the shop.</summary>
     static bool IsGated(WorldRecord world) =>
         world.WinningTools.Skip(world.Table.battleDatas.Count / 2).All(tool => tool >= world.Table.tools.Count / 2);
 

@@ -1,3 +1,5 @@
+using Mirkel.UI;
+
 namespace WinterYard.Harness;
 
 /// <summary>One sitting of the sensible player, from a fresh folder until so many worlds are finished.</summary>
@@ -37,10 +39,10 @@ public sealed record Playthrough(int Worlds, int Seed = 0, int FrameRate = Playt
         {
             journal.Failure = $"stuck {Whereabouts(game)}: {hang.Message}";
         }
-        catch (InvalidOperationException exception)
+        catch (Exception exception)
         {
             journal.Exceptions++;
-            journal.Failure = $"stopped {Whereabouts(game)}: {exception.Message}";
+            journal.Failure = $"stopped {Whereabouts(game)}: {exception}";
         }
 
         return journal;
@@ -49,5 +51,8 @@ public sealed record Playthrough(int Worlds, int Seed = 0, int FrameRate = Playt
     static string Whereabouts(Playtest game) =>
         $"in world {game.Data.IndexWorldPlaying} (mode {game.Game.gameMode}, mission {game.Data.TypeMissionDoing}, "
         + $"tool {game.ToolInUse()}, {game.RivalsBeaten()} rivals beaten, "
-        + $"showing {string.Join(", ", Scenes.FindAll<Mirkel.UI.BaseUI>().Where(ui => ui.IsVisible()).Select(ui => ui.Node.Name))})";
+        + $"showing {string.Join(", ", VisibleScreens())})";
+
+    static IEnumerable<string> VisibleScreens() =>
+        Scenes.FindAll<BaseUI>().Where(screen => screen.IsVisible()).Select(screen => screen.Node.Name);
 }

@@ -30,7 +30,8 @@ static class PlaythroughCommand
             worlds, seed, frameRate, skipAdRun,
         };
         command.SetAction(parsed => Run(
-            new Playthrough(parsed.GetValue(worlds), parsed.GetValue(seed), parsed.GetValue(frameRate)), parsed.GetValue(skipAdRun)));
+            new Playthrough(parsed.GetValue(worlds), parsed.GetValue(seed), parsed.GetValue(frameRate)),
+            parsed.GetValue(skipAdRun)));
         return command;
     }
 

@@ -61,7 +61,8 @@ public sealed class TableTests
         Assert.All(GameTables.Load(SaveBench.PlainArt).ObjectData.technologyData.techUpgradeDatas, technology =>
         {
             Assert.Matches("(?s)_y_.*Next level: _x_", technology.Description);
-            Assert.Equal(technology.UpgradeStats[1..].Select(stat => stat.Y), technology.UpgradeStats[..^1].Select(stat => stat.X));
+            List<Vector2> stats = technology.UpgradeStats;
+            Assert.Equal(stats[1..].Select(stat => stat.Y), stats[..^1].Select(stat => stat.X));
         });
 
     [Theory]

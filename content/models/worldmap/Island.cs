@@ -64,7 +64,7 @@ static class Island
         }
 
         look.Props[0](At(-40f).Scale(0.5f));
-        look.Props[1](At(43f).Turn(0f, 30f, 0f).Scale(0.42f));
+        look.Props[1 % look.Props.Length](At(43f).Turn(0f, 30f, 0f).Scale(0.42f));
 
         MeshBuilder At(float bearing) => ground.Turn(0f, bearing, 0f).At(0f, -0.03f, Verge).Turn(0f, -bearing, 0f);
     }

@@ -62,7 +62,7 @@ sealed class Shopper(Playtest game, Finger finger)
         return hires && crew.Price < best?.Price * SmallChange ? crew : best;
     }
 
-    /// <summary>Upgrades stay behind in their world, so one that cannot pay for itself there is bought only to beat a rival.</summary>
+    /// <summary>Upgrades stay behind in their world. One that cannot pay for itself there only serves to win.</summary>
     Purchase? BestBuy()
     {
         NewWorldDetailData world = game.World();
