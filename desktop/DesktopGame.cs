@@ -3,6 +3,9 @@ namespace WinterYard.Desktop;
 /// <summary>Runs an application in a window, until that is closed or the process is asked to end.</summary>
 public static class DesktopGame
 {
+    /// <summary>Printed under <c>--verbose</c>, once a picture that the player can tap is on the screen.</summary>
+    public const string PlayableLine = "Ready to play";
+
     const int LooksPerSecondWhileMinimised = 10;
 
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
@@ -11,18 +14,15 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => SvgDrawing.Parse(((VectorPicture)Content.Sprites.AppIcon.Picture).Svg));
-        using var window = new GlWindow(options.Size);
-        using var speaker = new Speaker();
-        var renderer = new Renderer(window);
+        using var cabinet = new Cabinet(options.Size);
 
-        window.ResizeScreen();
-        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, speaker.Output), createApplication());
+        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), createApplication());
         try
         {
-            window.SetIcon(icon.Result);
-            window.Show();
-            window.WaitForDisplay(true);
-            Loop(window, renderer, speaker, signals);
+            cabinet.Window.SetIcon(icon.Result);
+            cabinet.Window.Show();
+            cabinet.Window.WaitForDisplay(true);
+            Loop(cabinet, signals, announcePlay: options.Verbose);
         }
         finally
         {
@@ -30,22 +30,20 @@ public static class DesktopGame
         }
     }
 
-    static void Loop(GlWindow window, Renderer renderer, Speaker speaker, QuitSignals signals)
+    static bool IsPlayable =>
+        GameManager.Instance.Exists && GameManager.Instance is { gameMode: GameMode.Playing, digSnowManager.canTap: true };
+
+    static void Loop(Cabinet cabinet, QuitSignals signals, bool announcePlay)
     {
-        var events = new WindowEvents(window);
         var pacer = new FramePacer();
-        var frame = new DrawList();
-        while (!events.CloseRequested && !signals.Received)
+        while (!cabinet.CloseRequested && !signals.Received)
         {
-            double seconds = pacer.WaitForFrame(window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
-            events.Pump();
-            speaker.SetPlaying(!window.IsMinimised);
-            if (!window.IsMinimised)
+            cabinet.Update(pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate));
+            cabinet.Draw();
+            if (announcePlay && IsPlayable)
             {
-                window.ResizeScreen();
-                GameLoop.Step(seconds, frame);
-                renderer.Draw(frame, window.Box);
-                window.Present();
+                Console.WriteLine(PlayableLine);
+                announcePlay = false;
             }
         }
     }

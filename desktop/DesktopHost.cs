@@ -19,9 +19,18 @@ static class DesktopHost
         // Every service runs on this machine, so it is in reach with or without a cable.
         IsOnline = () => !options.Offline,
         OpenLink = OpenLink,
+        Log = options.Verbose ? Log.WriteToConsole : WriteAllButInfo,
         Typeface = Typeface.Shared,
         Audio = audio,
     };
+
+    static void WriteAllButInfo(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+        {
+            Log.WriteToConsole(level, line);
+        }
+    }
 
     static unsafe string PreferredLanguage()
     {

@@ -31,6 +31,9 @@ public class HeadlessRun : IDisposable
     /// <summary>The seconds of one frame, which a slower device makes longer.</summary>
     public float FrameLength { get; init; } = FrameSeconds;
 
+    /// <summary>Runs one frame of so many seconds. Whoever also wants it drawn puts their own here.</summary>
+    public Action<double> PlayFrame { get; init; } = seconds => GameLoop.Step(seconds);
+
     public bool IsOnline { get; set; } = true;
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
     public List<string> OpenedLinks { get; } = [];
@@ -94,7 +97,7 @@ public class HeadlessRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(seconds ?? FrameLength));
-            GameLoop.Step(seconds ?? FrameLength);
+            PlayFrame(seconds ?? FrameLength);
             ThrowLoggedException();
         }
     }

@@ -12,6 +12,7 @@ static class Program
             ShotsCommand.Create(),
             PlaythroughCommand.Create(),
             ProbeCommand.Create(),
+            BenchCommand.Create(),
         },
         arguments);
 }

@@ -5,7 +5,7 @@ namespace WinterYard.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
 public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int? Seed = null, bool FakeAds = false,
-    bool Offline = false)
+    bool Offline = false, bool Verbose = false)
 {
     static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -38,14 +38,19 @@ public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int?
         };
         var fakeAds = new Option<bool>("--fake-ads") { Description = "Skip ads, as when running inside an editor." };
         var offline = new Option<bool>("--offline") { Description = "Treat the network as unreachable." };
+        var verbose = new Option<bool>("--verbose") { Description = "Print the log's progress lines too." };
 
-        var command = new RootCommand("Winter Yard: dig snow, build castles.") { dataFolder, size, seed, fakeAds, offline };
+        var command = new RootCommand("Winter Yard: dig snow, build castles.")
+        {
+            dataFolder, size, seed, fakeAds, offline, verbose,
+        };
         command.SetAction(parsed => play(new GameOptions(
             parsed.GetValue(dataFolder) ?? DefaultDataFolder,
             parsed.GetValue(size),
             parsed.GetValue(seed),
             parsed.GetValue(fakeAds),
-            parsed.GetValue(offline))));
+            parsed.GetValue(offline),
+            parsed.GetValue(verbose))));
         return command;
     }
 }

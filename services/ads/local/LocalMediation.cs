@@ -63,7 +63,7 @@ public sealed partial class LocalMediation : IMediationService
         Initialized?.Invoke();
     });
 
-    public void OpenDebugger() => Log.Info($"""
+    public void OpenDebugger() => Log.Report($"""
         Mediation debugger
           platform: {PlatformName}
           SDK key: {(hasKey ? "set" : "MISSING")}

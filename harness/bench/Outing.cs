@@ -1,0 +1,66 @@
+namespace WinterYard.Harness;
+
+/// <summary>A scene or panel that the benchmark goes to, and what a player does there.</summary>
+sealed record Outing(string Name, Action<Playtest> Enter, Action<Playtest> Stay, Action<Playtest> Leave)
+{
+    const int StayFrames = 600;
+
+    /// <summary>From the main screen through everything else and back.</summary>
+    public static Outing[] RoundTrip { get; } =
+    [
+        new("crew panel", CrewPlay.OpenCrews, Watch, CrewPlay.CloseCrews),
+        new("line-up", Battles.OpenLineUps, Watch, _ => { }),
+        new("battle", Battles.Fight, game => game.DigUntil(secondsLeft: 0.5f), LeaveBattle),
+        new("world map", EnterWorldMap, Watch, LeaveWorldMap),
+        new("village", game => game.EnterVillage(), Watch, game => game.LeaveVillage()),
+    ];
+
+    public static Outing Boosted { get; } = new("main, boosted", CrewPlay.StartBooster, Dig, _ => { });
+
+    /// <summary>The game makes its offers at any time, over whatever is on the screen.</summary>
+    public static void DeclineOffers(Playtest game)
+    {
+        game.WatchAnyAd();
+        if (game.Ui.IsPopupOpen)
+        {
+            game.Ui.HidePopups();
+            game.Settle();
+        }
+    }
+
+    static void Watch(Playtest game) => game.Step(StayFrames);
+
+    static void Dig(Playtest game)
+    {
+        const int FramesPerTap = 15;
+        for (int frames = 0; frames < StayFrames; frames += FramesPerTap)
+        {
+            game.TapAt(Playtest.OpenSnow);
+            game.Step(FramesPerTap - 2);
+        }
+    }
+
+    static void LeaveBattle(Playtest game)
+    {
+        game.Click(game.Ui.inBattlePanel, "Leave button");
+        Return(game);
+    }
+
+    static void EnterWorldMap(Playtest game)
+    {
+        game.Click(game.Ui.uiMission.btnMap);
+        game.WaitForScene(Constants.WorldScene);
+    }
+
+    static void LeaveWorldMap(Playtest game)
+    {
+        game.Click(game.Game.worldMapManager!.castleOnWorlds[game.Data.IndexWorldPlaying].uICastleOnWorldInfor.btnPlay);
+        Return(game);
+    }
+
+    static void Return(Playtest game)
+    {
+        game.WatchAnyAd();
+        game.WaitForScene(Constants.MainScene);
+    }
+}
