@@ -34,14 +34,17 @@ public static class FigureStates
     {
         var clips = new MotionClips(design.Puppet, design.Idle(0f));
         bool onFoot = design.OnFoot;
+        Func<float, Pose> sleep = onFoot ? AboutFace(PersonMotions.Sleep) : MachineMotions.Sleep;
+        Func<float, Pose> win = onFoot ? AboutFace(PersonMotions.Win) : MachineMotions.Win;
+        Func<float, Pose> lose = onFoot ? AboutFace(PersonMotions.Lose) : MachineMotions.Lose;
         return
         [
             // Work ends looking the way that idling begins, and a fade would run a conveyor's belt backwards.
             State(clips.Record(Idle, IdleSeconds, design.Idle, loops: true)) with { FadeSeconds = 0f },
             Work(clips.Record("Action", workSeconds, design.Work)),
-            SitDown(clips.Record("Lazy", SleepSeconds, onFoot ? PersonMotions.Sleep : MachineMotions.Sleep, loops: true)),
-            State(clips.Record("BattleWin", WinSeconds, onFoot ? PersonMotions.Win : MachineMotions.Win, loops: true)),
-            SitDown(clips.Record("BattleLose", LoseSeconds, onFoot ? PersonMotions.Lose : MachineMotions.Lose, loops: true)),
+            SitDown(clips.Record("Lazy", SleepSeconds, sleep, loops: true)),
+            State(clips.Record("BattleWin", WinSeconds, win, loops: true)),
+            SitDown(clips.Record("BattleLose", LoseSeconds, lose, loops: true)),
         ];
     }
 
@@ -51,6 +54,9 @@ public static class FigureStates
         Clip work = new MotionClips(design.Puppet, design.Idle(0f)).Record("Work", workSeconds, design.Work);
         return new AnimatorState(work) { Next = work.Name, Behaviour = behaviour };
     }
+
+    /// <summary>Crews work facing their castle; off duty they turn round to be seen.</summary>
+    static Func<float, Pose> AboutFace(Func<float, Pose> motion) => t => motion(t).Turn(Joint.Rig, 0, 170, 0);
 
     static AnimatorState State(Clip clip) => new(clip) { Trigger = clip.Name };
 

@@ -6,8 +6,8 @@ namespace WinterYard.Content;
 public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[] Rivals)
 {
     const float CameraDistance = 40f;
-    const float CrewPanelDistance = 47f;
-    const float LensRise = 0.145f;
+    const float CrewPanelDistance = 49f;
+    const float LensRise = 0.13f;
 
     /// <summary>
     /// The camera follows a point under the castle, which lifts the diggers of a small castle clear of the buttons.
@@ -15,21 +15,22 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const float FocusDepth = 2.5f;
 
 
-    /// <summary>Diggers work with their backs to their castles, so that the player sees their faces.</summary>
-    const float DiggerYaw = 262f;
+    /// <summary>Diggers work with their backs to their castles, so that the player sees their faces and the swing of the tool.</summary>
+    const float DiggerYaw = 250f;
 
     /// <summary>The player's digger stands out from its crews, which leave it room to swing its tool.</summary>
     const float HeroScale = 1.25f;
-    const float HeroRoom = 1.7f;
+    const float HeroRoom = 2.2f;
 
-    /// <summary>Rivals build smaller, so that the player's castle is the hero.</summary>
-    const float RivalCastleScale = 0.48f;
+    /// <summary>Rivals' yards are small, so that the player's castle is the hero and they fit between it and the buttons.</summary>
+    const float RivalYardScale = 0.6f;
+    const float RivalCastleScale = 0.6f;
 
     /// <summary>The share of the usual distance at which a rival's digger stands from its castle.</summary>
-    const float RivalReach = 0.62f;
+    const float RivalReach = 0.44f;
 
     static readonly Vector3 Focus = new(0f, -FocusDepth, 0f);
-    static readonly Clearing[] RivalYards = [new(27f, 10f, 8.5f), new(27f, -10f, 8.5f), new(46f, 0f, 8.5f)];
+    static readonly Clearing[] RivalYards = [new(27f, 8.6f, 7f), new(29f, -9.4f, 7f), new(41f, 0f, 7f)];
 
     public static DigWorld Add(Node root)
     {
@@ -60,10 +61,16 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         Castle castle = node.AddCastle();
         castle.rootTransform.LocalPosition = Focus;
         Digger digger = node.AddDigger(Look.Player, DiggerYaw);
-        digger.Node.LocalScale = new Vector3(HeroScale);
         digger.Model.capsuleCollider.Radius = HeroRoom;
         SlotCrew[] slots =
             [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
+        EliteCrewSlot elite = AddEliteSlot(slots[0].Node);
+        Stature stature = node.Add(new Stature
+        {
+            castle = castle,
+            figures = [(digger.Node, HeroScale), (elite.Node, 1f), .. slots.Select(slot => (slot.Node, 1f))],
+            gainPerFoot = Footprint.FigureGainPerFoot,
+        });
         return node.Add(new Player
         {
             ToolContainer = digger.Hand,
@@ -72,23 +79,26 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
             // The least snow that does not sound like a castle falling down.
             SnowMergeCrew = 1f,
-            offsetDistanceShowMergeCrew = 1f,
-            crewPositionCalculator = node.Add(new CrewPositionCalculator()),
+            offsetDistanceShowMergeCrew = 0.3f,
+            crewPositionCalculator = node.Add(new CrewPositionCalculator { stature = stature }),
             slotCrews = slots,
-            eliteSlot = AddEliteSlot(slots[0].Node),
+            eliteSlot = elite,
         });
     }
 
     /// <summary>The elite crew works at the end of the row, beyond the outermost slot.</summary>
     static EliteCrewSlot AddEliteSlot(Node outermostSlot)
     {
-        Node node = outermostSlot.Child("Elite slot", new Vector3(1f, 0f, 2.7f));
-        return node.Add(new EliteCrewSlot { crew = node.AddEliteCrew(yaw: 150f), targetCheck = outermostSlot });
+        Node node = outermostSlot.Child("Elite slot");
+        EliteCrew crew = node.AddEliteCrew(yaw: 215f);
+        crew.Node.LocalPosition = new Vector3(2.4f, 0f, 1.7f);
+        return node.Add(new EliteCrewSlot { crew = crew, targetCheck = outermostSlot });
     }
 
     static Enemy AddRival(Node world, Clearing yard, int index)
     {
         Node node = world.Child($"Rival {index}", Planet.Surface(yard.X, yard.Z));
+        node.LocalScale = new Vector3(RivalYardScale);
         Castle castle = node.AddCastle();
         castle.Node.LocalScale = new Vector3(RivalCastleScale);
 
@@ -102,18 +112,21 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     [
         new(0f, 0f, YardRadius(world)),
         .. RivalYards,
+
+        // Bare snow and open sky behind the rivals set off their outlines.
+        new(48f, 10f, 12f), new(48f, -10f, 12f),
         .. RivalYards.Select(yard => new Clearing(yard.X - yard.Radius, yard.Z, yard.Radius * 0.6f)),
     ];
 
-    static float YardRadius(int world) => 4f - Footprint.Of(world).DiggerSpot(1f).X;
+    static float YardRadius(int world) => 7f - Footprint.Of(world).DiggerSpot(1f).X;
 
     /// <summary>Rings of props on the ground that the castle will need later.</summary>
     static void AddYard(Node pole, int world)
     {
-        const float Step = 3.5f, Berth = 3f;
+        const float Step = 3.5f, Berth = 4.5f;
         Footprint footprint = Footprint.Of(world);
         var countryside = new Countryside(WorldLooks.All[world], []);
-        for (float radius = footprint.MinDistance; radius < YardRadius(world) - 2f; radius += Step)
+        for (float radius = footprint.MinDistance; radius < YardRadius(world) - 5f; radius += Step)
         {
             // The two innermost rings leave out the front, where the crews and their pads stand.
             bool isInnermost = radius <= footprint.MinDistance + Step;

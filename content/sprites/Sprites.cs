@@ -55,6 +55,7 @@ public static class Sprites
     public static readonly Sprite PillGrey = Svg("frames/pill-grey", 128, 72, new Edges(36, 35));
     public static readonly Sprite PillBlue = Svg("frames/pill-blue", 128, 72, new Edges(36, 35));
     public static readonly Sprite PillGold = Svg("frames/pill-gold", 128, 72, new Edges(36, 35));
+    public static readonly Sprite PillRed = Svg("frames/pill-red", 128, 72, new Edges(36, 35));
     public static readonly Sprite BarTrack = Svg("frames/bar-track", 96, 48, new Edges(24, 23));
 
     /// <summary>White, to be tinted.</summary>

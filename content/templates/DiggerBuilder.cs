@@ -6,6 +6,9 @@ public static class DiggerBuilder
     const float Radius = 0.9f;
     const float Height = 3f;
 
+    /// <summary>It stands this far to its left, so that it and its tool together take the middle of their place.</summary>
+    const float ToolRoom = 0.5f;
+
     /// <summary>When the tool bites. It must be under the shortest tap cooldown, or the next dig cancels the puff.</summary>
     const float PuffDelay = 0.26f;
 
@@ -20,9 +23,11 @@ public static class DiggerBuilder
     public static Digger AddDigger(this Node parent, Look look, float yaw = 90f, TypeTool? tool = null)
     {
         Node root = parent.Child("Digger");
-        root.AddContactShadow(2f * Radius, 2f * Radius);
-        Node figure = root.Child("Figure");
-        figure.LocalEuler = new Vector3(0f, yaw, 0f);
+        Node stance = root.Child("Stance");
+        stance.LocalEuler = new Vector3(0f, yaw, 0f);
+        stance.LocalPosition = Vector3.Transform(-Vector3.UnitX * ToolRoom, stance.LocalRotation);
+        stance.AddContactShadow(2f * Radius, 2f * Radius);
+        Node figure = stance.Child("Figure");
         Puppet puppet = PuppetOf(look);
         puppet.Build(figure, PersonMotions.Idle(0f));
         Node hand = figure.Find(puppet.PathOf(Joint.Hand))!;

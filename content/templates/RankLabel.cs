@@ -1,29 +1,32 @@
 namespace WinterYard.Content;
 
-/// <summary>The label of a castle: its owner's rank on a gold medal, over its height.</summary>
+/// <summary>The label of a castle: its owner's rank on a medal (gold for the player, red for rivals), over its height.</summary>
 public static class RankLabel
 {
     public static readonly Template<UIRank> Template = new("Rank label", root =>
     {
         Node plate = root.Child("Plate");
         plate.Add(new Canvas { HidesBehindMeshes = true });
+        Node pill = plate.Picture(Sprites.PillDark, 156f, 52f).At(0f, -20f).Node;
+        Image medal = plate.Picture(Sprites.PillGold, 104f, 56f).At(0f, 26f);
         plate.Add(new RankTag
         {
             group = plate.Add(new CanvasGroup()),
+            medal = medal,
+            playerMedal = Sprites.PillGold,
+            rivalMedal = Sprites.PillRed,
             besidePlayerCastle = new Vector2(3.5f, CastleDesign.Height - 1.3f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
-            coveredByCastle = new Vector2(CastleDesign.Radius + 0.6f, CastleDesign.Height + 0.4f),
+            coveredByCastle = new Vector2(CastleDesign.Radius + 1.6f, CastleDesign.Height + 0.4f),
             size = new Vector2(130f, 80f),
-            rivalScale = 0.8f,
+            rivalScale = 0.76f,
         });
 
-        Node pill = plate.Picture(Sprites.PillDark, 156f, 52f).At(0f, -20f).Node;
-        Node medal = plate.Picture(Sprites.PillGold, 104f, 56f).At(0f, 26f).Node;
         return root.Add(new UIRank
         {
             txtName = pill.Text("", 34f, 136f).At(0f, -1f),
-            txtRank = medal.Text("", 38f, 48f).Aligned(TextAlign.Right).At(-20f, 3f),
-            txtSubRank = medal.Text("", 30f, 40f).Aligned(TextAlign.Left).At(26f, 4f),
+            txtRank = medal.Node.Text("", 38f, 48f).Aligned(TextAlign.Right).At(-20f, 3f),
+            txtSubRank = medal.Node.Text("", 30f, 40f).Aligned(TextAlign.Left).At(26f, 4f),
         });
     });
 }

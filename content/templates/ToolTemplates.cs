@@ -3,6 +3,8 @@ namespace WinterYard.Content;
 /// <summary>One template for each tool model.</summary>
 public static class ToolTemplates
 {
+    const float GloveDepth = 0.22f;
+
     /// <summary>In the order of <see cref="TypeTool"/>, up to the first tool that repeats a model.</summary>
     public static IReadOnlyList<Template<ToolModel>> All { get; } =
     [
@@ -14,7 +16,15 @@ public static class ToolTemplates
 
     static ToolModel Build(Node root, TypeTool type)
     {
-        root.Add(new MeshRenderer(ToolMeshes.Of(type)));
+        Node model = root.Child("Model");
+        model.Add(new MeshRenderer(ToolMeshes.Of(type)));
+        if (type == TypeTool.Hand)
+        {
+            // A glove is worn, not held: its cuff goes over the sleeve and its palm over the mitten.
+            model.LocalEuler = new Vector3(20f, 0f, -38f);
+            model.LocalPosition = Vector3.Transform(-Vector3.UnitY * GloveDepth, model.LocalRotation);
+        }
+
         return root.Add(new ToolModel());
     }
 }

@@ -8,6 +8,8 @@ sealed class WorldShots : IShots
     /// <summary>Long enough for the camera to have backed away from the castle.</summary>
     const float CameraSeconds = 2f;
 
+    const float ConfettiSeconds = 3f;
+
     public void Take(Album album)
     {
         TakeCastles(album);
@@ -17,6 +19,12 @@ sealed class WorldShots : IShots
             {
                 using var game = Playtest.Start(Saves.InWorld(world, percent / 100f));
                 game.Wait(CameraSeconds);
+                if (game.Ui.IsPopupOpen)
+                {
+                    game.Ui.HidePopups();
+                    game.Wait(ConfettiSeconds);
+                }
+
                 album.Take($"{world}-{percent:000}");
             }
         }

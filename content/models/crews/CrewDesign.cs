@@ -39,8 +39,8 @@ public sealed record CrewDesign(
         PersonModel.Digging(
             new Look(Gold, Red, Headwear.FestiveCap, Red) { Hair = White, Beard = true },
             MeshBuilder.Make(YardTools.CandyShovel)),
-        PersonMotions.ShovelAhead, OnFoot: true,
-        SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 1.25f, Radius: 1.3f, Length: 2.6f, Height: 4.2f);
+        PersonMotions.ShovelDig, OnFoot: true,
+        SnowSpot: new(0.5f, 0.2f, 2.3f), SnowMoment: 0.28f, Size: 1.15f, Radius: 1.2f, Length: 2.4f, Height: 3.9f);
 
     public Func<float, Pose> Idle => OnFoot ? PersonMotions.Idle : MachineMotions.Idle;
 
@@ -65,19 +65,19 @@ public sealed record CrewDesign(
                 SnowSpot: new(0f, 0.3f, 2.9f), SnowMoment: 0.6f, Size: 0.84f, Radius: 1f, Length: 3.2f, Height: 2.6f),
             TypeCrew.Minibulldozer => new(
                 DozerModel.Mini(livery), MachineMotions.Doze, OnFoot: false,
-                SnowSpot: new(0f, 0.3f, 2.4f), SnowMoment: 0.45f, Size: 1f, Radius: 1.15f, Length: 3f, Height: 2.9f),
+                SnowSpot: new(0f, 0.3f, 2.4f), SnowMoment: 0.45f, Size: 0.92f, Radius: 1.2f, Length: 2.8f, Height: 2.7f),
             TypeCrew.Conveyor => new(
                 ConveyorModel.Make(livery), MachineMotions.Convey, OnFoot: false,
-                SnowSpot: new(-0.4f, 0.4f, 2.3f), SnowMoment: 0.85f, Size: 1f, Radius: 1.3f, Length: 3.6f, Height: 2.9f),
+                SnowSpot: new(-0.4f, 0.4f, 2.3f), SnowMoment: 0.85f, Size: 0.86f, Radius: 1.3f, Length: 3.1f, Height: 2.5f),
             TypeCrew.Bulldozer => new(
                 DozerModel.Heavy(livery), MachineMotions.Doze, OnFoot: false,
-                SnowSpot: new(0f, 0.3f, 2.8f), SnowMoment: 0.45f, Size: 1f, Radius: 1.45f, Length: 3.9f, Height: 3.4f),
+                SnowSpot: new(0f, 0.3f, 2.8f), SnowMoment: 0.45f, Size: 0.8f, Radius: 1.4f, Length: 3.1f, Height: 2.7f),
             TypeCrew.Truck => new(
                 TruckModel.Make(livery), MachineMotions.Dump, OnFoot: false,
-                SnowSpot: new(0f, 0.3f, -1.9f), SnowMoment: 0.6f, Size: 1.04f, Radius: 1.45f, Length: 3.9f, Height: 3.6f),
+                SnowSpot: new(0f, 0.3f, -1.9f), SnowMoment: 0.6f, Size: 0.84f, Radius: 1.35f, Length: 3.2f, Height: 2.9f),
             _ => new(
                 CraneModel.Make(livery), MachineMotions.Hoist, OnFoot: false,
-                SnowSpot: new(-1.3f, 0.3f, 1.2f), SnowMoment: 0.72f, Size: 1.06f, Radius: 1.48f, Length: 3.6f, Height: 4.6f),
+                SnowSpot: new(-1.3f, 0.3f, 1.2f), SnowMoment: 0.72f, Size: 0.86f, Radius: 1.4f, Length: 2.9f, Height: 3.8f),
         };
         float growth = great ? GreatGrowth : 1f;
         return design with

@@ -6,8 +6,11 @@ namespace WinterYard.Content;
 /// </summary>
 public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAngle)
 {
-    /// <summary>Kept free between the mound and the middle of a figure.</summary>
-    public const float Elbowroom = 1.8f;
+    /// <summary>Kept free between the mound and the middle of a figure that has not grown.</summary>
+    public const float Elbowroom = 2.1f;
+
+    /// <summary>The share of their size that the figures gain with each foot of the castle.</summary>
+    public const float FigureGainPerFoot = 0.0105f;
 
     const int Samples = 100;
 
@@ -30,7 +33,11 @@ public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAn
     public float Depth(float progress) => (Rise(progress) - DiggerSpot(progress).Y) / (1f + progress);
 
     /// <summary>How far the mound may reach towards the digger at that depth, in the model's own units.</summary>
-    public float Reach(float progress) => (-DiggerSpot(progress).X - Elbowroom) / (1f + progress);
+    public float Reach(float progress)
+    {
+        float figures = Stature.FactorAt(float.Lerp(Constants.minHeight, MaxHeight, progress), FigureGainPerFoot);
+        return (-DiggerSpot(progress).X - Elbowroom * figures) / (1f + progress);
+    }
 
     /// <summary>The rise at which a part of the model first shows above the ground, erring on the early side.</summary>
     public float RiseThatShows(Mesh part)

@@ -2,22 +2,15 @@ namespace WinterYard.Content;
 
 /// <summary>
 /// The hill under a castle, hanging from y = 0 with its front towards +z. It comes out of the ground from the top down:
-/// a snowy knoll, then walls and banks by turns where the digger leaves little room, then broad terraces, with steps up the
-/// front.
+/// a snowy knoll, then walls and banks by turns, with steps up the front.
 /// </summary>
 sealed class Mound(CastleDesign design, Footprint footprint)
 {
     const float TierHeight = 1.7f;
     const float Ledge = 0.5f;
-    const int Sides = 24;
-
-    static readonly Paint Slope = Paint.Gradient(0xB4D0FA, 0xFFFFFF);
 
     /// <summary>The rim of a terrace. It is set back from the digger by as much as it is wider than it may reach.</summary>
-    readonly record struct Rim(float Depth, float Radius, float SetBack)
-    {
-        public float Front => Radius - SetBack;
-    }
+    readonly record struct Rim(float Depth, float Radius, float SetBack);
 
     Masonry Style => design.Style;
 
@@ -25,35 +18,36 @@ sealed class Mound(CastleDesign design, Footprint footprint)
     public IEnumerable<Action<MeshBuilder>> Terraces()
     {
         List<Rim> rims = Rims();
-        return Enumerable.Range(0, rims.Count - 1).Select<int, Action<MeshBuilder>>(tier =>
-            model => Terrace(model, rims[tier], rims[tier + 1], tier, isLowest: tier == rims.Count - 2));
+        return Enumerable.Range(0, rims.Count - 1).Select<int, Action<MeshBuilder>>(tier => model => Terrace(model, rims, tier));
     }
 
-    void Terrace(MeshBuilder model, Rim rim, Rim below, int tier, bool isLowest)
+    void Terrace(MeshBuilder model, List<Rim> rims, int tier)
     {
-        // The terrace above covers the middle of this one.
-        const float Walkway = 2.4f;
+        (Rim rim, Rim below) = (rims[tier], rims[tier + 1]);
+        bool isLowest = tier == rims.Count - 2;
         MeshBuilder terrace = model.At(0f, -rim.Depth, -rim.SetBack);
-        (float edge, float inner) = (rim.Radius, tier == 0 ? 0f : rim.Radius - Walkway);
-        terrace.Lathe([(edge, -0.14f), (edge + 0.06f, -0.04f), (edge - 0.1f, 0f), (inner, 0f)], Color.White, Sides);
-        if (tier == 0)
+
+        // The terrace above covers the middle of this one.
+        (float edge, float inner) = (rim.Radius, tier == 0 ? 0f : rims[tier - 1].Radius - 1f);
+        design.Round(terrace, [(edge, -0.14f), (edge + 0.06f, -0.04f), (edge - 0.1f, 0f), (inner, 0f)], Color.White);
+        if (tier % 2 == 1 && !isLowest)
         {
-            Hillside(model, rim, below, wallHeight: 0.1f);
-        }
-        else if (tier % 2 == 1 && below.Front - rim.Front < Ledge * 1.6f && !isLowest)
-        {
-            Rampart(terrace, rim, tier);
+            Rampart(terrace, rim, below, tier);
         }
         else
         {
-            Garden(terrace, rim, tier);
-            Hillside(model, rim, below, wallHeight: 0.55f);
+            if (tier > 0)
+            {
+                Garden(terrace, rim);
+            }
+
+            Hillside(model, rim, below);
         }
 
         if (isLowest)
         {
             // The planet falls away under the foot of a finished castle.
-            model.At(0f, -below.Depth, 0f).Lathe([(below.Radius, -1f), (below.Radius - Ledge, 0f)], Slope.Bottom, Sides);
+            design.Round(model.At(0f, -below.Depth, 0f), [(below.Radius, -1f), (below.Radius - Ledge, 0f)], design.Bank.Bottom);
         }
     }
 
@@ -75,75 +69,81 @@ sealed class Mound(CastleDesign design, Footprint footprint)
     }
 
     /// <summary>A sheer wall with battlements, turrets, windows and a gate.</summary>
-    void Rampart(MeshBuilder terrace, Rim rim, int tier)
+    void Rampart(MeshBuilder terrace, Rim rim, Rim below, int tier)
     {
-        const float Height = TierHeight + 0.25f;
-        terrace.Lathe([(rim.Radius, -Height), (rim.Radius, -0.1f)], Style.Wall, Sides);
-        terrace.Lathe([(rim.Radius + 0.04f, -0.34f), (rim.Radius + 0.04f, -0.12f)], Style.Trim, Sides);
-        Around(terrace, rim.Radius - 0.16f, 0.95f / rim.Radius, design.Parapet);
-        Style.Gate(terrace.At(0f, -TierHeight, rim.Radius - 0.15f), 0.85f, 1.15f);
+        const float GateWidth = 1.7f, AdornmentSpacing = 1.25f, ToothSpacing = 0.95f;
+        float height = below.Depth - rim.Depth;
+        design.Wall(terrace, rim.Radius, height + 0.1f, tier / 2);
+        Style.Gate(OnRim(terrace, rim, 0f).At(0f, -height, -0.15f), 0.85f, 1.15f);
         terrace.Mirror(side =>
         {
             // Turrets on the first terrace would poke through the ground round a castle that has not begun to grow.
             if (tier > 1)
             {
-                design.Turret(side.Turn(0f, 55f, 0f).At(0f, 0f, rim.Radius - 0.35f).Turn(0f, -55f, 0f));
+                design.Turret(OnRim(side, rim, 52f).At(0f, 0f, -0.35f).Scale(1.1f));
             }
 
-            Style.Hanging(Face(side, 1).At(0f, -0.34f, 0f), 0.62f, 1.15f);
-            Style.Window(Face(side, 3).At(0f, -1.25f, 0f), 0.32f, 0.62f);
-            Style.Window(Face(side, 4).At(0f, -1.25f, 0f), 0.32f, 0.62f);
+            Along(side, rim, ToothSpacing, from: ToothSpacing, untilDegrees: 115f, (tooth, i) =>
+                design.Parapet(tooth.At(0f, 0f, -0.16f), i));
+            Along(side, rim, AdornmentSpacing, from: GateWidth, untilDegrees: 80f, (place, i) =>
+                design.Adornment(place.At(0f, -0.34f, 0f), i));
         });
-
-        // The middle of a flat face lies a little inside the circle.
-        MeshBuilder Face(MeshBuilder side, int face) =>
-            side.Turn(0f, (face + 0.5f) * 360f / Sides, 0f).At(0f, 0f, rim.Radius * MathF.Cos(MathF.PI / Sides));
     }
 
-    /// <summary>A low wall with lamps and little firs along it.</summary>
-    void Garden(MeshBuilder terrace, Rim rim, int tier)
+    /// <summary>Lamps and little trees along the top of a bank.</summary>
+    void Garden(MeshBuilder terrace, Rim rim) => terrace.Mirror(side =>
     {
-        terrace.Lathe([(rim.Radius, -0.8f), (rim.Radius, -0.1f)], Style.Wall.Lighter(0.25f), Sides);
-        terrace.Mirror(side =>
+        Style.Lamp(OnRim(side, rim, 0f).At(1f, 0f, -0.25f), 1.05f);
+        foreach ((float degrees, float size) in (ReadOnlySpan<(float, float)>)[(36f, 0.24f), (66f, 0.33f), (88f, 0.38f)])
         {
-            Style.Lamp(side.At(0.95f, 0f, rim.Radius - 0.35f), 1.05f);
-            design.Turret(OnRim(side, tier % 2 == 0 ? 78f : 48f).Turn(0f, -55f, 0f).Scale(0.9f));
-            Trees.Pine(OnRim(side, tier % 2 == 0 ? 52f : 76f).Scale(0.3f), Trees.Evergreen, 5);
-        });
+            design.Plant(OnRim(side, rim, degrees).At(0f, 0f, -0.2f).Turn(0f, -degrees, 0f).Scale(size));
+        }
+    });
 
-        MeshBuilder OnRim(MeshBuilder side, float angle) => side.Turn(0f, angle, 0f).At(0f, 0f, rim.Radius - 0.35f);
-    }
-
-    /// <summary>A bank of snow down to the next terrace, with steps up its front.</summary>
-    void Hillside(MeshBuilder model, Rim rim, Rim below, float wallHeight)
+    /// <summary>A bank down to the next terrace, with steps up its front.</summary>
+    void Hillside(MeshBuilder model, Rim rim, Rim below)
     {
-        float top = rim.Depth + wallHeight, foot = below.Radius - Ledge, drop = below.Depth - top;
-        Mesh bank = MeshBuilder.Make(upright => upright
-            .Lathe([(foot, -drop), (float.Lerp(foot, rim.Radius, 0.3f), -drop * 0.5f), (rim.Radius - 0.05f, 0f)], Slope, Sides)
-            .Rework(corner => corner with
+        const int Steps = 6;
+        float top = rim.Depth + 0.1f, foot = below.Radius - Ledge, drop = below.Depth - top;
+        Mesh bank = MeshBuilder.Make(upright =>
+        {
+            design.Round(
+                upright, [(foot, -drop), (float.Lerp(foot, rim.Radius, 0.3f), -drop * 0.5f), (rim.Radius - 0.05f, 0f)], design.Bank);
+            upright.Rework(corner => corner with
             {
                 Position = corner.Position - Vector3.UnitZ * float.Lerp(rim.SetBack, below.SetBack, -corner.Position.Y / drop),
-            }));
+            });
+        });
         model.At(0f, -top, 0f).Add(bank);
 
-        const int Steps = 6;
         float rise = (below.Depth - rim.Depth) / Steps;
         for (int step = 0; step < Steps; step++)
         {
-            float nose = float.Lerp(rim.Front + 0.1f, below.Front - 0.05f, step / (Steps - 1f));
+            float nose = float.Lerp(Front(rim) + 0.1f, Front(below) - 0.05f, step / (Steps - 1f));
             model.At(0f, 0.02f - rim.Depth - rise * (step + 1), nose - 0.4f).Block(1.3f, rise, 0.8f, Style.Tread);
         }
     }
 
-    /// <summary>Repeats a part along the rim, leaving out the back, which the castle hides.</summary>
-    static void Around(MeshBuilder terrace, float radius, float spacing, Action<MeshBuilder, int> part)
+    /// <summary>From the middle of a terrace to the middle of a side.</summary>
+    float Apothem(Rim rim) => rim.Radius * MathF.Cos(MathF.PI / design.Sides);
+
+    float Front(Rim rim) => Apothem(rim) - rim.SetBack;
+
+    /// <summary>The place on a rim so many degrees round from the front, facing the way that its side does.</summary>
+    MeshBuilder OnRim(MeshBuilder terrace, Rim rim, float degrees)
     {
-        const float SeenEachWay = 125f;
-        float step = float.RadiansToDegrees(spacing);
-        int count = (int)(SeenEachWay / step);
-        for (int i = -count; i <= count; i++)
+        float sideDegrees = 360f / design.Sides, facing = MathF.Round(degrees / sideDegrees) * sideDegrees;
+        return terrace.Turn(0f, facing, 0f).At(Apothem(rim) * MathF.Tan(float.DegreesToRadians(degrees - facing)), 0f, Apothem(rim));
+    }
+
+    /// <summary>Repeats a part along one half of a rim, short of the back, which the castle hides.</summary>
+    void Along(MeshBuilder side, Rim rim, float spacing, float from, float untilDegrees, Action<MeshBuilder, int> part)
+    {
+        for (int i = 0; DegreesTo(i) < untilDegrees; i++)
         {
-            part(terrace.Turn(0f, i * step, 0f).At(0f, 0f, radius), i + count);
+            part(OnRim(side, rim, DegreesTo(i)), i);
         }
+
+        float DegreesTo(int i) => float.RadiansToDegrees((from + i * spacing) / rim.Radius);
     }
 }

@@ -16,14 +16,14 @@ static class WorldEffects
         {
             Sprite = Sprites.Puff,
             Colors = [Color.White, ShadedSnow],
-            Burst = 4,
-            Volume = new Vector3(0.7f),
-            Lifetime = (0.45f, 0.65f),
-            Speed = (2.5f, 4.5f),
-            Drag = 3f,
-            Spread = 60f,
-            Size = (0.8f, 1.2f),
-            EndScale = 1.8f,
+            Burst = 6,
+            Volume = new Vector3(0.6f, 0.2f, 0.6f),
+            Lifetime = (0.35f, 0.55f),
+            Speed = (4f, 6f),
+            Drag = 4f,
+            Spread = 85f,
+            Size = (0.35f, 0.55f),
+            EndScale = 2.2f,
             Spin = 60f,
         });
         node.Add(new ParticleEmitter
@@ -34,7 +34,7 @@ static class WorldEffects
             Speed = (6f, 9f),
             Spread = 32f,
             Gravity = new Vector3(0f, -22f, 0f),
-            Size = (0.35f, 0.6f),
+            Size = (0.25f, 0.42f),
             Fades = (0f, 0.2f),
         });
         return node.Add(new DigSnowEffect { timeAlive = 0.7f });

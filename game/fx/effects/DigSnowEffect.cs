@@ -15,7 +15,8 @@ public sealed class DigSnowEffect : Effect
         yield return delay;
         if (anchor.Exists)
         {
-            ((DigSnowEffect)Pool.Instance.Effect(TypeEffect.DigSnow)).Node.Position = anchor.Position;
+            Node puff = ((DigSnowEffect)Pool.Instance.Effect(TypeEffect.DigSnow)).Node;
+            (puff.Position, puff.WorldScale) = (anchor.Position, anchor.WorldScale);
         }
     }
 

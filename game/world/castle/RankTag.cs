@@ -9,6 +9,9 @@ public sealed class RankTag : Component
     const float FadePerSecond = 4f;
 
     public required CanvasGroup group;
+    public required Image medal;
+    public required Sprite playerMedal;
+    public required Sprite rivalMedal;
 
     /// <summary>Across and up from the foot of the castle's model, in the model's units.</summary>
     public Vector2 besidePlayerCastle;
@@ -38,6 +41,7 @@ public sealed class RankTag : Component
         {
             castle = Node.GetInParents<Castle>();
             (isPlayers, isRivals) = (Node.GetInParents<Player>() is not null, Node.GetInParents<Enemy>() is not null);
+            medal.Sprite = isRivals || Node.GetInParents<BattleEnemy>() is not null ? rivalMedal : playerMedal;
         }
 
         if (castle?.castleModel?.model is not { } model || Camera.Main is not { } camera)

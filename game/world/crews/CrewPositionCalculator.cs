@@ -8,6 +8,9 @@ public sealed class CrewPositionCalculator : Component
     /// <summary>For each place, the way round the castle that leads to it.</summary>
     static readonly float[] hs = [1f, 1f, -1f, -1f];
 
+    /// <summary>Figures that are drawn larger stand further apart.</summary>
+    public Stature? stature;
+
     Model model = null!;
 
     /// <summary>For each place, half the chord from the digger.</summary>
@@ -26,7 +29,8 @@ public sealed class CrewPositionCalculator : Component
 
     public Vector3 CrewPosition(SphereCollider earthCenter, Castle castle, float snow, int index)
     {
-        float angle = Staging.ChordAngle(crewDis[index], castle.DistancePlayer2Castle(earthCenter, snow));
+        float halfChord = crewDis[index] * (stature?.Factor ?? 1f);
+        float angle = Staging.ChordAngle(halfChord, castle.DistancePlayer2Castle(earthCenter, snow));
         return model.Node.Position.TurnedAround(castle.Node.Position, angle * hs[index]);
     }
 }

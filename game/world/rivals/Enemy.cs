@@ -104,7 +104,9 @@ public sealed class Enemy : TickableBehaviour, IBoss
     public void SetCrewPosition()
     {
         const float QuarterTurn = 90f;
-        float distance = castle.DistancePlayer2Castle(Planet, snow);
+
+        // In the yard's own units, which the crews' radii are in.
+        float distance = castle.DistancePlayer2Castle(Planet, snow) / Node.LocalScale.X;
         for (int i = 0; i < crewList.Count; i++)
         {
             float angle = Staging.ChordAngle(crewDis[i], distance)
@@ -120,6 +122,7 @@ public sealed class Enemy : TickableBehaviour, IBoss
         foreach (TypeCrew level in enemyDetails?.CrewMembers ?? [])
         {
             Crew crew = Crew.Hire(level, Node, castle.Node.Position, CrewOwner.NotPlayer);
+            crew.Node.LocalScale = Vector3.One;
             crew.ChangeLayer(Constants.LayerDefault);
             crewList.Add(crew);
             yield return Wait.Seconds(CrewStagger);

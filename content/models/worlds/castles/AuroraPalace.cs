@@ -9,6 +9,8 @@ sealed class AuroraPalace() : CastleDesign(new Masonry(
 {
     static readonly Paint Northern = Paint.Gradient(0x3F6BF2, 0x6BFFC8).Glowing(0.3f);
 
+    public override int Sides => 12;
+
     public override void Castle(MeshBuilder at)
     {
         at.Block(5f, 1.7f, 2.6f, Style.Wall).At(0f, 1.7f, 0f).Box(5.2f, 0.2f, 2.8f, Style.Trim, 0.05f);
@@ -28,6 +30,15 @@ sealed class AuroraPalace() : CastleDesign(new Masonry(
             Minaret(side.At(2.1f, 0f, -1.5f), 3.5f, Masonry.Gold);
         });
     }
+
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        Band(rim, radius, 0.1f, height, storey % 2 == 0 ? Northern : Style.Roof);
+        Band(rim, radius + 0.04f, 0.12f, 0.3f, Style.Trim);
+    }
+
+    /// <summary>One arch of an arcade.</summary>
+    public override void Adornment(MeshBuilder at, int index) => Style.Window(at.At(0f, -1.2f, 0.02f), 0.5f, 0.95f);
 
     public override void Turret(MeshBuilder at) => Onion(Style.Tower(at, 0.4f, 1f, 8), 0.55f, Style.Roof, 8);
 

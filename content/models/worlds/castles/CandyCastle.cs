@@ -10,6 +10,8 @@ sealed class CandyCastle() : CastleDesign(new Masonry(
     static readonly uint[] Sweets = [0xFFD23F, 0x3FD6B4, 0xF2504B, 0x9B6BF2, 0x4FB0FF];
     static readonly Paint Chocolate = Paint.Gradient(0x6B3A26, 0x96573A);
 
+    public override Paint Bank => Paint.Gradient(0xFFC9DF, 0xFFFBF0);
+
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder first = Layer(at, 2.35f, 1.7f, Chocolate, 16);
@@ -29,6 +31,20 @@ sealed class CandyCastle() : CastleDesign(new Masonry(
             Ornaments.CandyCane(side.At(1f, 0f, 2.75f).Scale(0.42f));
         });
     }
+
+    /// <summary>Sponge of three flavours, with a layer of cream.</summary>
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        Paint sponge = (storey % 3) switch { 0 => Style.Wall, 1 => Chocolate, _ => Style.Roof };
+        Band(rim, radius, 0.1f, height, sponge);
+        Band(rim, radius + 0.03f, height * 0.66f, height * 0.78f, Style.Trim);
+    }
+
+    /// <summary>Icing that has run down the side.</summary>
+    public override void Adornment(MeshBuilder at, int index) => at.At(0f, 0.24f, 0.08f).Scale(1f, 1f + index % 2 * 0.55f, 1f)
+        .Plate(Outlines.Arc(0.6f, 180, 360, 6), Paint.Of(0xFFFBF0).Glowing(0.2f));
+
+    public override void Plant(MeshBuilder at) => Ornaments.CandyCane(at.Scale(1.1f));
 
     public override void Turret(MeshBuilder at) =>
         Whip(Masonry.Striped(at, 0.42f, 0.42f, 1f, 3, 0xF2504B, 0xFFFFFF), 0.6f, Style.Roof);

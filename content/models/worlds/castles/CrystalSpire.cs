@@ -13,6 +13,10 @@ sealed class CrystalSpire() : CastleDesign(new Masonry(
 {
     static readonly Paint Amethyst = Paint.Gradient(0x7A3BE8, 0xFFB8F5);
 
+    public override int Sides => 6;
+
+    public override Paint Bank => Paint.Gradient(0x8FDCFF, 0xFFFFFF);
+
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder deck = at.Turn(0f, 30f, 0f).Lathe([(2.6f, 0f), (2.4f, 1.5f)], Style.Wall.Flat(), 6).At(0f, 1.5f, 0f);
@@ -31,6 +35,12 @@ sealed class CrystalSpire() : CastleDesign(new Masonry(
         Style.Flag(at.At(2.85f, 3.1f, 0f), 0.75f);
         Style.Flag(at.At(-2.85f, 3.1f, 0f), 0.75f);
     }
+
+    /// <summary>A glowing gem.</summary>
+    public override void Adornment(MeshBuilder at, int index) => at.At(0f, -0.65f, 0.06f)
+        .Plate([(0f, 0.5f), (0.26f, 0f), (0f, -0.5f), (-0.26f, 0f)], index % 2 == 0 ? Style.Light : Style.Banner.Glowing());
+
+    public override void Plant(MeshBuilder at) => Ornaments.Crystals(at.Scale(1.6f), Amethyst);
 
     public override void Turret(MeshBuilder at)
     {

@@ -7,6 +7,10 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
     Roof: Paint.Gradient(0xDB3540, 0xFF6B57),
     Banner: 0xFFC531))
 {
+    public override int Sides => 14;
+
+    public override Paint Bank => Paint.Gradient(0x5468A8, 0xE6F0FF).Flat();
+
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder deck = Style.Tower(at, 1.5f, 1.3f, 14);
@@ -27,6 +31,19 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
         at.Mirror(side => cottage.Cottage(side.At(2.15f, 0f, 0.65f).Turn(0f, 18f, 0f), 1.45f, 1.15f, 1.7f));
         at.Mirror(side => Turret(side.At(1.9f, 0f, -1.7f).Scale(1.2f, 1.8f, 1.2f)));
     }
+
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        Band(rim, radius, 0.1f, height * 0.4f, Style.Roof);
+        Band(rim, radius, height * 0.4f, height * 0.72f, 0xFFFFFF);
+        Band(rim, radius, height * 0.72f, height, Style.Roof);
+    }
+
+    /// <summary>A porthole.</summary>
+    public override void Adornment(MeshBuilder at, int index) => at.At(0f, -0.6f, 0.06f)
+        .Plate(Outlines.Arc(0.33f, 0f, 315f, 7), Masonry.Iron).At(0f, 0f, 0.03f).Plate(Outlines.Arc(0.22f, 0f, 315f, 7), Style.Light);
+
+    public override void Plant(MeshBuilder at) => Ornaments.Rocks(at.Scale(2f));
 
     public override void Turret(MeshBuilder at) =>
         Style.Tower(at, 0.45f, 0.9f, 8).Lathe([(0.32f, 0f), (0.32f, 0.35f)], Style.Light, 6).At(0f, 0.35f, 0f)

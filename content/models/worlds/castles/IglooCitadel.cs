@@ -7,6 +7,10 @@ sealed class IglooCitadel() : CastleDesign(new Masonry(
     Roof: Paint.Gradient(0xF2702B, 0xFFA23D),
     Banner: 0xFF7A2F))
 {
+    public override int Sides => 18;
+
+    public override Paint Bank => Paint.Gradient(0x7FDCF5, 0xFFFFFF).Flat();
+
     public override void Castle(MeshBuilder at)
     {
         Igloo(at, 2.4f, 14, 5);
@@ -28,6 +32,33 @@ sealed class IglooCitadel() : CastleDesign(new Masonry(
         deck.Lathe([(0.9f, 0f), (0.9f, 0.55f)], Style.Roof, 9);
         Style.Flag(deck.At(0f, 1.4f, 0f), 1.2f);
     }
+
+    /// <summary>Blocks of ice, laid like bricks.</summary>
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        const int Courses = 3;
+        float block = (height - 0.1f) / Courses, degrees = 360f / Sides;
+        Band(rim, radius - 0.12f, 0.1f, height, Style.Wall.Darker(0.1f));
+        for (int course = 0; course < Courses; course++)
+        {
+            for (int i = -Sides / 3; i <= Sides / 3; i++)
+            {
+                rim.At(0f, -0.14f - course * block, 0f).Turn(0f, (i + course % 2 * 0.5f) * degrees, 0f).Lathe(
+                    [(radius, 0.07f - block), (radius, 0f)],
+                    Paint.Of(0x4FCDEE).Lighter((i + Sides + course) % 3 * 0.25f).Flat(), 1, degrees * 0.95f);
+            }
+        }
+    }
+
+    public override void Adornment(MeshBuilder at, int index)
+    {
+        if (index % 2 == 0)
+        {
+            Style.Hanging(at.At(0f, 0f, 0.06f), 0.55f, 1.05f);
+        }
+    }
+
+    public override void Plant(MeshBuilder at) => Ornaments.Penguin(at.Scale(1.9f));
 
     public override void Turret(MeshBuilder at)
     {

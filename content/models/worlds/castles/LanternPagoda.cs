@@ -7,6 +7,8 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
     Roof: Paint.Gradient(0x1C5F73, 0x35979A),
     Banner: 0xFFC531))
 {
+    public override int Sides => 8;
+
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder floor = at.Block(4.4f, 0.25f, 4.4f, Style.Trim, 0.06f);
@@ -26,6 +28,27 @@ sealed class LanternPagoda() : CastleDesign(new Masonry(
         Style.Flag(floor.At(0f, 0.6f, 0f), 0.55f);
         at.Mirror(side => Turret(side.At(2.65f, 0f, 0.9f).Scale(1.05f, 1.2f, 1.05f)));
     }
+
+    /// <summary>Every storey has swept eaves in place of battlements.</summary>
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        const float Eaves = 0.5f;
+        Band(rim, radius, 0.1f, height, Style.Wall);
+        Round(rim, [(radius + Eaves, -0.28f), (radius + Eaves * 0.4f, -0.12f), (radius - 0.3f, 0.3f)], Style.Roof);
+        Band(rim, radius + Eaves, 0.28f, 0.38f, Masonry.Gold);
+    }
+
+    public override void Parapet(MeshBuilder at, int index)
+    {
+        if (index % 3 == 1)
+        {
+            Ornaments.Lantern(at.At(0f, -0.55f, 0.6f).Scale(0.24f));
+        }
+    }
+
+    public override void Adornment(MeshBuilder at, int index) => Style.Window(at.At(0f, -1.1f, 0f), 0.42f, 0.55f);
+
+    public override void Plant(MeshBuilder at) => Trees.Blossom(at, Paint.Gradient(0xF2609E, 0xFFD6E8));
 
     public override void Turret(MeshBuilder at)
     {

@@ -7,6 +7,8 @@ sealed class PineFort() : CastleDesign(new Masonry(
     Roof: Paint.Gradient(0x1F8050, 0x45B868),
     Banner: 0xF2504B))
 {
+    public override int Sides => 10;
+
     public override void Castle(MeshBuilder at)
     {
         at.Ring(30, 2.75f, (stake, i) => Stake(stake, 0.3f, 1.15f + i % 2 * 0.16f));
@@ -21,6 +23,17 @@ sealed class PineFort() : CastleDesign(new Masonry(
         fir.At(0f, 6f, 0f).Extrude(Outlines.Star(5, 0.45f, 0.22f), 0.16f, Masonry.Gold.Glowing(0.7f), 0.05f);
         Style.Flag(at.At(1.85f, 3.7f, 1.75f), 0.8f);
         Style.Flag(at.At(-1.85f, 3.7f, 1.75f), 0.8f);
+    }
+
+    /// <summary>Courses of logs.</summary>
+    public override void Wall(MeshBuilder rim, float radius, float height, int storey)
+    {
+        const int Courses = 4;
+        float log = height / Courses;
+        for (int i = 0; i < Courses; i++)
+        {
+            Band(rim, radius, 0.1f + i * log, 0.1f + (i + 1) * log, Paint.Gradient(0x6B3C20, 0xD0935A));
+        }
     }
 
     public override void Turret(MeshBuilder at) => Lookout(at.Scale(0.66f), 1.2f);

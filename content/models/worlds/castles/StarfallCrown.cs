@@ -7,6 +7,8 @@ sealed class StarfallCrown() : CastleDesign(new Masonry(
     Roof: Masonry.Gold,
     Banner: 0xF2456B))
 {
+    public override Paint Bank => Paint.Gradient(0x9C9CF0, 0xFFFFFF);
+
     public override void Castle(MeshBuilder at)
     {
         MeshBuilder deck = at.Lathe([(2.5f, 0f), (2.4f, 1.5f)], Style.Wall, 18).At(0f, 1.5f, 0f);
@@ -34,6 +36,16 @@ sealed class StarfallCrown() : CastleDesign(new Masonry(
         Style.Flag(at.At(2.4f, 4.2f, -1f), 0.8f);
         Style.Flag(at.At(-2.4f, 4.2f, -1f), 0.8f);
     }
+
+    /// <summary>Every wall is the band of a crown, and these are its points.</summary>
+    public override void Parapet(MeshBuilder at, int index) =>
+        at.At(0f, -0.12f, 0.18f).Extrude([(-0.47f, 0f), (0.47f, 0f), (0f, 0.75f)], 0.1f, Masonry.Gold);
+
+    public override void Adornment(MeshBuilder at, int index) => at.At(0f, -0.62f, 0.08f).Plate(
+        index % 2 == 0 ? Outlines.Star(5, 0.42f, 0.2f) : Outlines.Star(4, 0.26f, 0.17f),
+        index % 2 == 0 ? Style.Light : Style.Banner.Glowing(0.6f));
+
+    public override void Plant(MeshBuilder at) => Trees.Pine(at, Paint.Gradient(0x25308C, 0x5568D8), 5);
 
     public override void Turret(MeshBuilder at) =>
         Style.Tower(at, 0.42f, 1.1f, 8).Lathe([(0.5f, 0f), (0.2f, 0.45f), (0f, 1.1f)], Style.Banner, 8);
