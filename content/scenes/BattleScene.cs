@@ -1,31 +1,38 @@
 namespace WinterYard.Content;
 
-/// <summary>The battle: the player's castle on the left of the planet's pole and the rival's on the right.</summary>
+/// <summary>
+/// The battle: the player's castle in front on the left and the rival's behind on the right, as a diagonal is the longest line
+/// across a tall picture.
+/// </summary>
 public static class BattleScene
 {
-    const float CameraDistance = 73f;
+    const float CameraDistance = 80f;
     const float FieldOfView = 42f;
-    const float LensRise = 0.2f;
+    const float LensRise = 0.06f;
 
     /// <summary>The camera stands far back, where the main scene's haze would wash the castles out.</summary>
-    const float HazeSetback = 110f;
+    const float HazeSetback = 90f;
 
-    /// <summary>Two castles slide apart faster than one grows, and the picture is narrow.</summary>
-    const float PullBackScale = 1.35f;
+    /// <summary>The castles slide apart mostly in depth, which takes little of the picture's width.</summary>
+    const float PullBackScale = 0.78f;
 
-    /// <summary>From the pole to each castle before it grows: room for two of the widest crews beside a digger.</summary>
-    const float HalfGap = 7.5f;
+    const float DiggerScale = 1.4f;
+    const float DiggerRoom = 2.1f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
-    const float PlayerYaw = 245f;
-    const float RivalYaw = 285f;
+    const float PlayerYaw = 250f;
+    const float RivalYaw = 275f;
+
+    /// <summary>Where the castles stand before they grow, as x and z.</summary>
+    static readonly Vector2 PlayerSite = new(-10.4f, 6f);
+    static readonly Vector2 RivalSite = new(10.4f, -6f);
 
     /// <summary>The ground that each castle slides and spreads over, and that its crews work on.</summary>
     static readonly Clearing[] Field =
     [
-        new(-2f, 0f, 14f),
-        new(-3f, 13f, 14f), new(-3f, 25f, 21f), new(-20f, 11f, 10f),
-        new(-3f, -13f, 14f), new(-3f, -25f, 21f), new(-20f, -11f, 10f),
+        new(-14f, 5f, 14f), new(-28f, 16f, 21f), new(-48f, 14f, 16f),
+        new(6f, -6f, 13f), new(24f, -15f, 21f),
+        .. Bunting.Clearings,
     ];
 
     public static void Build(Node root)
@@ -57,39 +64,52 @@ public static class BattleScene
 
     static BattlePlayer AddPlayer(Node root)
     {
-        Castle castle = AddCastle(root, "Player's side", HalfGap);
+        Castle castle = AddCastle(root, "Player's side", PlayerSite);
         Node side = castle.Node;
         Digger digger = side.AddDigger(Look.Player, PlayerYaw);
+        SlotCrew[] slots =
+            [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => side.Child($"Work slot {i}").Add(new SlotCrew()))];
         return side.Add(new BattlePlayer
         {
             ToolContainer = digger.Hand,
             model = digger.Model,
             castle = castle,
-            crewPositionCalculator = side.Add(new CrewPositionCalculator()),
-            slotCrews =
-                [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => side.Child($"Work slot {i}").Add(new SlotCrew()))],
+            crewPositionCalculator = AddPlaces(castle, digger, slots),
+            slotCrews = slots,
         });
     }
 
     static BattleEnemy AddRival(Node root)
     {
-        Castle castle = AddCastle(root, "Rival's side", -HalfGap);
-        Node side = castle.Node;
-        Digger digger = side.AddDigger(Look.Rival(0), RivalYaw);
-        return side.Add(new BattleEnemy
+        Castle castle = AddCastle(root, "Rival's side", RivalSite);
+        Digger digger = castle.Node.AddDigger(Look.Rival(0), RivalYaw);
+        return castle.Node.Add(new BattleEnemy
         {
             ToolContainer = digger.Hand,
             model = digger.Model,
             castle = castle,
-            crewPositionCalculator = side.Add(new CrewPositionCalculator()),
+            crewPositionCalculator = AddPlaces(castle, digger, []),
         });
     }
 
+    static CrewPositionCalculator AddPlaces(Castle castle, Digger digger, SlotCrew[] slots)
+    {
+        digger.Model.capsuleCollider.Radius = DiggerRoom;
+        Stature stature = castle.Node.Add(new Stature
+        {
+            castle = castle,
+            figures = [(digger.Node, DiggerScale), .. slots.Select(slot => (slot.Node, 1f))],
+            gainPerFoot = Footprint.FigureGainPerFoot,
+        });
+        return castle.Node.Add(new CrewPositionCalculator { stature = stature });
+    }
+
     /// <summary>A side is built on its castle's node, so that its figures slide outwards with the castle.</summary>
-    static Castle AddCastle(Node root, string name, float z)
+    static Castle AddCastle(Node root, string name, Vector2 site)
     {
         Castle castle = root.AddCastle();
-        (castle.Node.Name, castle.Node.Position, castle.Node.Up) = (name, Planet.Surface(0f, z), Planet.UpAt(0f, z));
+        Node node = castle.Node;
+        (node.Name, node.Position, node.Up) = (name, Planet.Surface(site.X, site.Y), Planet.UpAt(site.X, site.Y));
         return castle;
     }
 }

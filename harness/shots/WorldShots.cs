@@ -8,7 +8,7 @@ sealed class WorldShots : IShots
     /// <summary>Long enough for the camera to have backed away from the castle.</summary>
     const float CameraSeconds = 2f;
 
-    const float ConfettiSeconds = 3f;
+    const float ConfettiSeconds = 5.5f;
 
     public void Take(Album album)
     {

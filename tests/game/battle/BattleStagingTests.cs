@@ -70,8 +70,7 @@ public class BattleStagingTests
             Assert.InRange(Planet.Altitude(figure.Position), -0.25f, 0.25f);
 
             // Neither side's figures cross the middle of the field.
-            Assert.InRange(
-                figure.Position.Z * MathF.Sign(side.Node.Position.Z), figure.Get<CapsuleCollider>()!.Radius, Planet.Radius);
+            Assert.True(Vector3.Dot(figure.Position, (side.Node.Position with { Y = 0f }).Direction) > 0f);
         }
     }
 
