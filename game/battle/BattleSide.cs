@@ -47,7 +47,7 @@ public abstract class BattleSide : Component, IBoss
     {
         BattleCastleInfor place = Battle.CaculateCastleInfor(castle, Radius());
         TMove.Kill();
-        TMove = castle.Node.TweenPosition(place.position, SlideSeconds).WithEase(Ease.Linear);
+        TMove = castle.Node.TweenPosition(place.position, SlideSeconds).WithEase(Ease.Linear).OnComplete(FindFooting);
         castle.Node.Up = place.upDirection;
     }
 
@@ -123,6 +123,13 @@ public abstract class BattleSide : Component, IBoss
             node.Position = Battle.EarthCenter.SurfaceUnder(node.Position);
             node.Rotation = Rotations.Between(node.Up, Battle.EarthCenter.UpAt(node.Position)) * node.Rotation;
         }
+    }
+
+    /// <summary>The figures slide along with their castle, onto ground that slopes differently.</summary>
+    void FindFooting()
+    {
+        model.Node.Position = castle.PlayerTransformToCastle(Battle.EarthCenter, Height() * Constants.Feet2Meter);
+        PlaceCrews();
     }
 
     protected void Hold(Tool? newTool)
