@@ -13,7 +13,7 @@ public static class PersonMotions
     static readonly Pose EmptyHanded = Pose.Rest.Size(Joint.Load, 0f);
 
     /// <summary>The tool is held out to the side, where neither the head nor the body hides it.</summary>
-    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.85f, -0.2f, 0.5f), new(-8, 0, -17));
+    public static readonly Pose Ready = EmptyHanded.Reach(new(-0.6f, -0.8f, 0.1f), new(0.95f, -0.28f, 0.02f), new(-10, 18, -30));
 
     /// <summary>For portraits: a wave, with the tool shown off.</summary>
     public static readonly Pose Greeting = EmptyHanded

@@ -8,19 +8,19 @@ public static class BattleScene
 {
     const float CameraDistance = 80f;
     const float FieldOfView = 42f;
-    const float LensRise = 0.06f;
+    const float LensRise = 0.02f;
 
     /// <summary>The camera stands far back, where the main scene's haze would wash the castles out.</summary>
     const float HazeSetback = 90f;
 
     /// <summary>The castles slide apart mostly in depth, which takes little of the picture's width.</summary>
-    const float PullBackScale = 0.78f;
+    const float PullBackScale = 0.84f;
 
     const float DiggerScale = 1.4f;
     const float DiggerRoom = 2.1f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
-    const float PlayerYaw = 250f;
+    const float PlayerYaw = 245f;
     const float RivalYaw = 275f;
 
     /// <summary>Where the castles stand before they grow, as x and z.</summary>

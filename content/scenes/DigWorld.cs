@@ -7,16 +7,16 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 {
     const float CameraDistance = 40f;
     const float CrewPanelDistance = 49f;
-    const float LensRise = 0.13f;
+    const float LensRise = 0.145f;
 
     /// <summary>
     /// The camera follows a point under the castle, which lifts the diggers of a small castle clear of the buttons.
     /// </summary>
-    const float FocusDepth = 2.5f;
+    const float FocusDepth = 3.4f;
 
 
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces and the swing of the tool.</summary>
-    const float DiggerYaw = 250f;
+    const float DiggerYaw = 243f;
 
     /// <summary>The player's digger stands out from its crews, which leave it room to swing its tool.</summary>
     const float HeroScale = 1.25f;
@@ -50,7 +50,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
         // The work slots show above the crew panel. The pose stays on the line of sight, as the camera returns to it slowly.
         rig.mergeCrewTransform = pivot.Child("Crew panel pose", Focus - rig.Node.Forward * CrewPanelDistance);
-        rig.mergeCrewTransform.LocalEuler = new Vector3(47.5f, 90f, 0f);
+        rig.mergeCrewTransform.LocalEuler = new Vector3(46.6f, 90f, 0f);
         return rig.camera;
     }
 
@@ -91,7 +91,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     {
         Node node = outermostSlot.Child("Elite slot");
         EliteCrew crew = node.AddEliteCrew(yaw: 215f);
-        crew.Node.LocalPosition = new Vector3(2.4f, 0f, 1.7f);
+        crew.Node.LocalPosition = new Vector3(2.5f, 0f, 2.5f);
         return node.Add(new EliteCrewSlot { crew = crew, targetCheck = outermostSlot });
     }
 

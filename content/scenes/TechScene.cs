@@ -10,7 +10,7 @@ public static class TechScene
     static readonly View CloseUp = new(Aim: new Vector3(0f, 0.9f, 0f), Height: 21f, FieldOfView: 28f);
 
     static readonly Material[] Open = [Material.Solid];
-    static readonly Material[] Faded = [new() { Saturation = 0.3f, Tint = new Color(0.62f, 0.7f, 0.98f) }];
+    static readonly Material[] Faded = [new() { Saturation = 0.4f, Tint = new Color(0.72f, 0.79f, 1.02f) }];
 
     static readonly Atmosphere Morning = new()
     {

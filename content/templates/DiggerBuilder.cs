@@ -6,11 +6,11 @@ public static class DiggerBuilder
     const float Radius = 0.9f;
     const float Height = 3f;
 
-    /// <summary>It stands this far to its left, so that it and its tool together take the middle of their place.</summary>
-    const float ToolRoom = 0.5f;
-
     /// <summary>When the tool bites. It must be under the shortest tap cooldown, or the next dig cancels the puff.</summary>
     const float PuffDelay = 0.26f;
+
+    /// <summary>It stands back and to its left, so that it and its tool together take the middle of their place.</summary>
+    static readonly Vector3 ToolRoom = new(-0.55f, 0f, -0.4f);
 
     static readonly Vector3 PuffSpot = new(0.6f, 0.2f, 2.3f);
     static readonly Dictionary<Look, Puppet> Puppets = [];
@@ -25,7 +25,7 @@ public static class DiggerBuilder
         Node root = parent.Child("Digger");
         Node stance = root.Child("Stance");
         stance.LocalEuler = new Vector3(0f, yaw, 0f);
-        stance.LocalPosition = Vector3.Transform(-Vector3.UnitX * ToolRoom, stance.LocalRotation);
+        stance.LocalPosition = Vector3.Transform(ToolRoom, stance.LocalRotation);
         stance.AddContactShadow(2f * Radius, 2f * Radius);
         Node figure = stance.Child("Figure");
         Puppet puppet = PuppetOf(look);

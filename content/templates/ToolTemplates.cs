@@ -21,7 +21,7 @@ public static class ToolTemplates
         if (type == TypeTool.Hand)
         {
             // A glove is worn, not held: its cuff goes over the sleeve and its palm over the mitten.
-            model.LocalEuler = new Vector3(20f, 0f, -38f);
+            model.LocalEuler = new Vector3(8f, 0f, -34f);
             model.LocalPosition = Vector3.Transform(-Vector3.UnitY * GloveDepth, model.LocalRotation);
         }
 

@@ -42,7 +42,7 @@ public static class InBattleScreen
         Node hint = root.Box("Start hint").At(Anchor.Top, 0f, -400f);
         hint.Text("TAP TO START!", 100f, 900f).Tinted(Palette.Cash).Named("Words");
         hint.Text("Dig more snow than your rival", 48f, 900f).At(0f, -100f);
-        hint.Icon(Sprites.Hand, 190f).Pivoted(Sprites.HandFingertip).At(0f, -1050f).Named("Hand");
+        hint.Icon(Sprites.Hand, 190f).Pivoted(Sprites.HandFingertip).At(230f, -1000f).Named("Hand");
         return hint.Add(new Animator(Beckon)).Node;
     }
 }
