@@ -36,7 +36,7 @@ public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int?
                 return null;
             },
         };
-        var fakeAds = new Option<bool>("--fake-ads") { Description = "Skip ads, as when running inside an editor." };
+        var fakeAds = new Option<bool>("--fake-ads") { Description = "Skip the ads and grant their rewards." };
         var offline = new Option<bool>("--offline") { Description = "Treat the network as unreachable." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the log's progress lines too." };
 

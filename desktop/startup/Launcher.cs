@@ -1,4 +1,5 @@
 using System.CommandLine;
+using WinterYard.Content;
 
 namespace WinterYard.Desktop;
 
@@ -21,7 +22,7 @@ public static class Launcher
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or TableException)
         {
             Console.Error.WriteLine(error.Message);
             return CannotStart;

@@ -6,8 +6,6 @@ namespace WinterYard.Desktop;
 /// <summary>Sleeps away what is left of each frame.</summary>
 sealed class FramePacer
 {
-    const int UsualRate = 60;
-
     readonly Stopwatch watch = Stopwatch.StartNew();
     double frameStart;
     double due;
@@ -16,7 +14,7 @@ sealed class FramePacer
     public double WaitForFrame(int framesPerSecond)
     {
         // Counted from when the last frame was due, so that oversleeping does not lower the rate; a late frame is not made up.
-        due = Math.Max(due + 1.0 / (framesPerSecond > 0 ? framesPerSecond : UsualRate), watch.Elapsed.TotalSeconds);
+        due = Math.Max(due + 1.0 / (framesPerSecond > 0 ? framesPerSecond : App.UsualFrameRate), watch.Elapsed.TotalSeconds);
         double rest = due - watch.Elapsed.TotalSeconds;
         if (rest > 0.0)
         {

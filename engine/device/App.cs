@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>The running app as the game sees it.</summary>
 public static class App
 {
+    public const int UsualFrameRate = 60;
+
     static readonly Host NoHost = new() { DataFolder = "" };
     static ITrustedClock? steadyClock;
 
@@ -11,18 +13,20 @@ public static class App
         Host = NoHost;
         steadyClock = null;
         InBackground = IsCovered = false;
+        TargetFrameRate = UsualFrameRate;
     });
 
     public static Host Host { get; internal set; } = NoHost;
 
-    public static string DataFolder => GameLoop.IsRunning ? Host.DataFolder : throw new InvalidOperationException("No run is under way.");
+    public static string DataFolder =>
+        GameLoop.IsRunning ? Host.DataFolder : throw new InvalidOperationException("No run is under way.");
     public static string Version => Host.AppVersion;
     public static string Language => Host.Language;
     public static bool IsOnline => Host.IsOnline();
     public static ITrustedClock TrustedClock => Host.TrustedClock ?? (steadyClock ??= new SteadyClock(Host.Time));
 
     /// <summary>Frames a second that the host aims for.</summary>
-    public static int TargetFrameRate { get; set; } = 60;
+    public static int TargetFrameRate { get; set; } = UsualFrameRate;
 
     public static bool InBackground { get; internal set; }
 

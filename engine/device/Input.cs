@@ -53,6 +53,7 @@ public static class Input
             anyDown |= InSlot[slot] is not null;
         }
 
+        bool wasHidden = isHidden;
         isHidden = App.IsCovered || (isHidden && anyDown);
         Visible.Clear();
         if (anyDown || isHidden || IsPressWaiting())
@@ -61,6 +62,11 @@ public static class Input
         }
 
         wheel.AddTouches(Visible);
+        if (isHidden && !wasHidden)
+        {
+            CancelHeldFingers();
+        }
+
         while (Waiting.TryPeek(out var change) && TryApply(change.Finger, change.Phase, change.Position))
         {
             Waiting.Dequeue();
@@ -70,6 +76,18 @@ public static class Input
     }
 
     static bool IsPressWaiting() => Waiting.TryPeek(out var change) && change.Phase == TouchPhase.Began;
+
+    // The game will not see these fingers lift, and must not wait for it.
+    static void CancelHeldFingers()
+    {
+        foreach (Touch? slot in InSlot)
+        {
+            if (slot is { } touch)
+            {
+                Visible.Add(touch with { Phase = TouchPhase.Canceled });
+            }
+        }
+    }
 
     static bool TryApply(long finger, TouchPhase phase, Vector2 position)
     {
@@ -134,7 +152,7 @@ public static class Input
         {
             if (touch.Phase == TouchPhase.Began || !touch.IsDown)
             {
-                TouchBeganOrEnded?.Invoke(touch);
+                Log.Guard(TouchBeganOrEnded, touch);
             }
         }
     }

@@ -32,11 +32,13 @@ public static class Log
         (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
 
     /// <summary>Runs somebody else's code, so that a fault in it is reported and the frame goes on.</summary>
-    internal static void Guard(Action? action)
+    internal static void Guard(Action? action) => Guard(static action => action?.Invoke(), action);
+
+    internal static void Guard<T>(Action<T>? action, T argument)
     {
         try
         {
-            action?.Invoke();
+            action?.Invoke(argument);
         }
         catch (Exception exception)
         {

@@ -3,12 +3,17 @@ namespace Engine;
 /// <summary>Plays one of its states at a time. Whenever it is enabled it starts again with the first.</summary>
 public sealed class Animator(params AnimatorState[] states) : Component
 {
+    const float BeforeTheClip = -1f;
+
     readonly Dictionary<string, float> parameters = [];
     readonly StateBehaviour?[] behaviours = [.. states.Select(state => state.Behaviour?.Invoke())];
     Joint[] joints = [];
     int current;
     int triggered = -1;
     float time;
+
+    // Not the same as the time: a clip that follows another begins a little way in, and still owes its first events.
+    float eventsSentUpTo;
     float fade;
     bool isHolding;
 
@@ -27,7 +32,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     protected override void WhenEnabled()
     {
-        (current, time, fade, isHolding) = (0, 0f, 1f, false);
+        (current, time, eventsSentUpTo, fade, isHolding) = (0, 0f, BeforeTheClip, 1f, false);
         behaviours[current]?.WhenEntered(this);
     }
 
@@ -71,11 +76,12 @@ public sealed class Animator(params AnimatorState[] states) : Component
     void Play(float seconds)
     {
         AnimatorState state = states[current];
-        float before = time;
         time += seconds;
+        float before = eventsSentUpTo;
+        eventsSentUpTo = time > 0f ? time : BeforeTheClip;
         foreach ((float at, string method) in state.Clip.Events)
         {
-            if (at <= time && (before < at || (at == 0f && before == 0f && seconds > 0f)))
+            if (before < at && at <= eventsSentUpTo)
             {
                 Node.Send(method);
             }
@@ -93,7 +99,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
         }
         else if (state.Clip.Loops)
         {
-            time %= state.Clip.Seconds;
+            (time, eventsSentUpTo) = (time % state.Clip.Seconds, BeforeTheClip);
         }
         else
         {
@@ -111,7 +117,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
         // A clip that follows itself joins up by itself.
         fade = (state == current && atTime > 0f) || states[state].FadeSeconds == 0f ? 1f : 0f;
-        (current, time, isHolding) = (state, atTime, false);
+        (current, time, eventsSentUpTo, isHolding) = (state, atTime, BeforeTheClip, false);
         behaviours[current]?.WhenEntered(this);
     }
 

@@ -8,14 +8,14 @@ sealed class Joint(Node node, TrackKind kind, Track?[] trackOfState)
     readonly Vector3 restScale = node.LocalScale;
     readonly CanvasGroup? group = kind == TrackKind.Fade ? node.GetOrAdd<CanvasGroup>() : null;
     Vector3 fadingFrom;
-    Vector3 value;
+    Vector3 value = AtRest(kind);
 
     public void BeginFade() => fadingFrom = value;
 
     public void Pose(int state, float time, float fade)
     {
         Track? track = trackOfState[state];
-        value = track?.Sample(time) ?? (kind is TrackKind.Move or TrackKind.Turn ? Vector3.Zero : Vector3.One);
+        value = track?.Sample(time) ?? AtRest(kind);
         if (fade < 1f && kind != TrackKind.Show)
         {
             Vector3 gap = fadingFrom - value;
@@ -31,4 +31,6 @@ sealed class Joint(Node node, TrackKind kind, Track?[] trackOfState)
             case TrackKind.Show when track is not null: node.Active = value.X > 0f; break;
         }
     }
+
+    static Vector3 AtRest(TrackKind kind) => kind is TrackKind.Move or TrackKind.Turn ? Vector3.Zero : Vector3.One;
 }

@@ -48,7 +48,8 @@ sealed class TweenState
     {
         elapsed += seconds;
         double played = elapsed - Delay;
-        if (played < 0.0 || seconds == 0f)
+        IsAlive &= Loops != Tween.Forever || !HasLostAllItsParts();
+        if (!IsAlive || played < 0.0 || seconds == 0f)
         {
             return;
         }
@@ -78,6 +79,9 @@ sealed class TweenState
             Log.Guard(Completed);
         }
     }
+
+    // An endless sequence has no target of its own to end with.
+    bool HasLostAllItsParts() => Parts.Count > 0 && Parts.TrueForAll(static part => !part.IsAlive);
 
     bool RunsBackwards(int inCycle) => IsYoyo && inCycle % 2 == 1;
 

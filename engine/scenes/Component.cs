@@ -7,6 +7,8 @@ public abstract class Component : SceneElement
 {
     static readonly Dictionary<Type, int> OverriddenHooks = [];
 
+    bool knowsOfItsEnd;
+
     public Node Node { get; internal set; } = null!;
 
     /// <summary>The component's own switch. It runs while this is on and its node is active in the hierarchy.</summary>
@@ -87,6 +89,16 @@ public abstract class Component : SceneElement
         }
 
         Call(shouldRun ? Hook.WhenEnabled : Hook.WhenDisabled);
+    }
+
+    /// <summary>Once, however often the hooks of a dying tree destroy parts of it again.</summary>
+    internal void TellOfDestruction()
+    {
+        if (IsCreated && !knowsOfItsEnd)
+        {
+            knowsOfItsEnd = true;
+            Call(Hook.WhenDestroyed);
+        }
     }
 
     internal bool Overrides(Hook hook)

@@ -43,9 +43,9 @@ public static class GameLoop
         while (Clock.BeginFixedStep())
         {
             FixedStepping.CallAll();
+            StartNewcomers();
         }
 
-        StartNewcomers();
         Updating.CallAll();
         Routine.ResumeDue();
         TweenRunner.Advance();

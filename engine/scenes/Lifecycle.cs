@@ -48,12 +48,9 @@ static class Lifecycle
         }
 
         Refresh(roots);
-        foreach (Component component in roots.SelectMany(root => root.GetAllInChildren<Component>(true)).Distinct().ToArray())
+        foreach (Component component in roots.SelectMany(root => root.GetAllInChildren<Component>(true)).ToArray())
         {
-            if (component.IsCreated)
-            {
-                component.Call(Hook.WhenDestroyed);
-            }
+            component.TellOfDestruction();
         }
 
         foreach (Node root in roots)

@@ -61,6 +61,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_hears_of_its_end_once_though_a_dying_parent_destroys_it_too()
+    {
+        using var run = HeadlessRun.Start(_ => { });
+        Node parent = Scenes.NewRoot("Parent");
+        Node child = parent.Child("Child").Add(new Probe(diary, "child")).Node;
+        parent.Add(new Probe([], "parent") { OnDestroyed = child.DestroyNow });
+
+        parent.DestroyNow();
+
+        Assert.Single(diary, "child destroyed");
+    }
+
+    [Fact]
+    public void A_component_enabled_in_a_fixed_step_starts_before_the_next_step_of_that_frame()
+    {
+        using var run = HeadlessRun.Start(_ => { });
+        Node node = Scenes.NewRoot("Steppers");
+        Probe late = node.Add(new Probe(diary, "late") { Enabled = false, OnFixedStep = () => diary.Add("late step") });
+        node.Add(new Probe([], "early") { OnFixedStep = () => late.Enabled = true });
+
+        run.Step(seconds: 3 * Clock.FixedStep);
+
+        Assert.Equal(["late created", "late enabled", "late first", "late step"], diary[..4]);
+    }
+
+    [Fact]
     public void An_exception_in_a_hook_is_reported_while_the_log_is_off_and_the_frame_goes_on()
     {
         using var run = HeadlessRun.Start(_ => { });

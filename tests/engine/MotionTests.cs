@@ -108,6 +108,41 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(["heard"], diary);
     }
 
+    [Fact]
+    public void An_endless_sequence_ends_with_the_targets_of_its_parts()
+    {
+        Tween endless = Tween.Sequence().Append(MoveTo(1f, 0.2f)).AppendPause(0.2f).Looping();
+        node.DestroyNow();
+        run.Wait(1f);
+
+        Assert.False(endless.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Swing")]
+    public void An_event_early_in_a_repeated_clip_is_sent_in_every_round(bool loops, string? next)
+    {
+        node.Add(new Listener(diary));
+        node.Add(new Animator(
+            new AnimatorState(new Clip("Swing", 0.23f, loops).Event(0.01f, nameof(Listener.Hear))) { Next = next }));
+
+        run.Step(9, Tenth);
+
+        Assert.Equal(4, diary.Count);
+    }
+
+    [Fact]
+    public void A_state_triggered_before_the_first_frame_fades_in_from_the_built_pose()
+    {
+        var grow = new AnimatorState(new Clip("Grow", 1f).Scale("", (0f, 2f))) { Trigger = "Grow", FadeSeconds = 1f };
+        node.Add(new Animator(new(new Clip("Idle", 1f)), grow)).SetTrigger("Grow");
+
+        run.Step(seconds: Tenth);
+
+        Near.Equal(new Vector3(1.1f), node.LocalScale);
+    }
+
     Tween MoveTo(float x, float seconds) => node.TweenLocalPosition(Vector3.UnitX * x, seconds).WithEase(Ease.Linear);
 
     // A hair over a tenth, so that rounding never leaves a part just short of its end.

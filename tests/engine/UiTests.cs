@@ -96,7 +96,8 @@ public sealed class UiTests : IDisposable
     public void Text_shrinks_into_its_rectangle_takes_its_tag_colours_and_is_cut_by_a_mask()
     {
         Node box = Box(canvas, 300f, 90f);
-        Label label = box.Add(new Label { Text = "A long line with <color=#00FF00FF>four</color> words more", Size = 80f, Wraps = true });
+        Label label = box.Add(
+            new Label { Text = "A long line with <color=#00FF00FF>four</color> words more", Size = 80f, Wraps = true });
         Assert.InRange(label.FittedSize, 20f, 50f);
         Assert.Equal("four", string.Concat(Quads().Where(quad => quad.Paint.Color.R == 0f).Select(quad => quad.Paint.Character)));
 
