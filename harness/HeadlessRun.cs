@@ -39,7 +39,8 @@ public class HeadlessRun : IDisposable
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Begins a run of one scene and plays its first frame.</summary>
-    public static HeadlessRun Start(Action<Node> scene, Func<Host, Host>? adjustHost = null) => Start(new Application(scene), adjustHost);
+    public static HeadlessRun Start(Action<Node> scene, Func<Host, Host>? adjustHost = null) =>
+        Start(new Application(scene), adjustHost);
 
     public static HeadlessRun Start(Application application, Func<Host, Host>? adjustHost = null)
     {
@@ -104,7 +105,8 @@ public class HeadlessRun : IDisposable
 
     public void Wait(float realSeconds) => Step((int)MathF.Ceiling(realSeconds / FrameLength));
 
-    public void WaitUntil(Func<bool> condition, float realSeconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float realSeconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0f; !condition(); waited += FrameLength)
         {
@@ -134,7 +136,9 @@ public class HeadlessRun : IDisposable
     {
         if (!CanReach(node))
         {
-            string inTheWay = node.IsActiveInHierarchy ? $"the pointer finds \"{PointerEvents.NodeAt(ScreenPoint(node))}\"" : "it is inactive";
+            string inTheWay = node.IsActiveInHierarchy
+                ? $"the pointer finds \"{PointerEvents.NodeAt(ScreenPoint(node))}\""
+                : "it is inactive";
             throw new InvalidOperationException($"\"{node}\" cannot be tapped: {inTheWay}.");
         }
 

@@ -48,7 +48,7 @@ public sealed class Playtest(Func<Host, Host>? adjustHost = null) : HeadlessRun(
         Settle();
     }
 
-    /// <summary>The same for the button under a screen whose node has this name; a kit button is named after its caption.</summary>
+    /// <summary>The same for the button of this name under a screen; a kit button is named after its caption.</summary>
     public void Click(Component screen, string name) => Click(ButtonOf(screen, name));
 
     public static Button ButtonOf(Component screen, string name) =>

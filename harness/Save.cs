@@ -3,7 +3,7 @@ using WinterYard.Content;
 
 namespace WinterYard.Harness;
 
-/// <summary>A point in the game to start from. Worlds before <see cref="World"/> are finished; the rest describes that one.</summary>
+/// <summary>A point in the game to start from. Worlds before <see cref="World"/> are finished; the rest is of that one.</summary>
 public sealed record Save
 {
     public int World { get; init; }
@@ -54,7 +54,8 @@ public sealed record Save
         FillPlayer(user, now);
         Edit?.Invoke(user);
         Log.Enabled = true;
-        SafeFile.Write(Path.Combine(dataFolder, "TuvDatas", SaveSystem.UserDataFileName), JsonSerializer.Serialize(user, SaveJson.Compact.UserData));
+        string path = Path.Combine(dataFolder, SaveSystem.FolderName, SaveSystem.UserDataFileName);
+        SafeFile.Write(path, JsonSerializer.Serialize(user, SaveJson.Compact.UserData));
     }
 
     void FillWorlds(List<NewWorldDetailData> worlds)
@@ -82,7 +83,8 @@ public sealed record Save
     void FillPlayer(UserData user, DateTime now)
     {
         (user.IndexWorldPlaying, user.Cash, user.Seasion, user.typeMissionDoing) = (World, Cash, EarlierRuns, Mission);
-        (user.worldDetailsDatas[World].LevelEarning, user.worldDetailsDatas[World].LevelTapCooldown) = (LevelEarning, LevelTapCooldown);
+        (user.worldDetailsDatas[World].LevelEarning, user.worldDetailsDatas[World].LevelTapCooldown) =
+            (LevelEarning, LevelTapCooldown);
         user.PassTutorialBuyFirstItem = user.PassTutorialUpgrade = true;
         user.PassTutorialBattle = user.PassTutorialMergeCrew = KnowsBattles;
         user.PassTutorialMap = user.UnlockTech = KnowsMaps;

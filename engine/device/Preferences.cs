@@ -33,7 +33,8 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath), null, strict) is JsonObject values ? values : [];
+            JsonNode? stored = File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath), null, strict) : null;
+            return stored as JsonObject ?? [];
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {

@@ -1,14 +1,5 @@
 namespace Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
 /// <summary>A finger in the current frame. The first finger down has slot 0, the second slot 1.</summary>
 public readonly record struct Touch(int Slot, Vector2 Position, TouchPhase Phase)
 {

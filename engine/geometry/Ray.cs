@@ -5,7 +5,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>The same ray in a node's own space, where distances keep their world meaning. False for a flattened node.</summary>
+    /// <summary>The ray in a node's own space, where distances keep their world meaning. False for a flat node.</summary>
     public bool TryToLocal(Node node, out Ray local)
     {
         bool hasVolume = Matrix4x4.Invert(node.WorldMatrix, out Matrix4x4 inverse);

@@ -28,6 +28,7 @@ public sealed class Curve(params CurveKey[] keys)
         (CurveKey from, CurveKey to) = (keys[next - 1], keys[next]);
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
-        return float.Lerp(from.Value, to.Value, t * t * (3f - 2f * t)) + span * t * (1f - t) * (from.Slope * (1f - t) - to.Slope * t);
+        return float.Lerp(from.Value, to.Value, t * t * (3f - 2f * t))
+            + span * t * (1f - t) * (from.Slope * (1f - t) - to.Slope * t);
     }
 }

@@ -8,9 +8,11 @@ public readonly record struct Key(float Time, Vector3 Value, Ease Ease = Ease.In
 {
     public static implicit operator Key((float Time, float Value) key) => new(key.Time, new Vector3(key.Value));
 
-    public static implicit operator Key((float Time, float Value, Ease Ease) key) => new(key.Time, new Vector3(key.Value), key.Ease);
+    public static implicit operator Key((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, new Vector3(key.Value), key.Ease);
 
-    public static implicit operator Key((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Key((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Key((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new Vector3(key.X, key.Y, key.Z), key.Ease);

@@ -98,7 +98,9 @@ public sealed class ParticleEmitter : Component, IDrawnInCanvas
         float swing = Sway * MathF.Sin(age * (1f + Roll(ref luck)) + Roll(ref luck) * MathF.Tau);
         Vector3 centre = birthplace + Heading(ref luck) * flown + Gravity * (age * age / 2f) + right * swing;
 
-        float angle = Spin == 0f ? 0f : Roll(ref luck) * MathF.Tau + float.DegreesToRadians(Spin) * (Roll(ref luck) * 2f - 1f) * age;
+        float angle = Spin == 0f
+            ? 0f
+            : Roll(ref luck) * MathF.Tau + float.DegreesToRadians(Spin) * (Roll(ref luck) * 2f - 1f) * age;
         float half = float.Lerp(Size.Min, Size.Max, Roll(ref luck)) * float.Lerp(1f, EndScale, life) / 2f;
         (float sin, float cos) = MathF.SinCos(angle);
         Vector3 across = (right * cos + up * sin) * half;

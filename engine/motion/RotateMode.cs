@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The way that a tween takes from one set of angles to another.</summary>
 public enum RotateMode
 {
     /// <summary>Each angle takes the shorter way round.</summary>

@@ -8,7 +8,8 @@ public readonly struct Tween
 {
     public const int Forever = -1;
 
-    static readonly TweenChannel Callback = TweenChannel.OfNumber<NumberTarget>(static t => t.From, static (t, value) => t.Set(value));
+    static readonly TweenChannel Callback =
+        TweenChannel.OfNumber<NumberTarget>(static t => t.From, static (t, value) => t.Set(value));
 
     readonly TweenState? state;
     readonly int generation;

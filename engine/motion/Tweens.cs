@@ -23,7 +23,8 @@ public static class Tweens
     static readonly TweenChannel Wobble =
         FullTurn with { Blend = (from, swing, t) => from + swing * MathF.Sin(t * ShakesPerTween * MathF.Tau) * (1f - t) };
 
-    public static Tween TweenPosition(this Node node, Vector3 to, float seconds) => TweenRunner.Start(Position, node, to, seconds);
+    public static Tween TweenPosition(this Node node, Vector3 to, float seconds) =>
+        TweenRunner.Start(Position, node, to, seconds);
 
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
         TweenRunner.Start(LocalPosition, node, to, seconds);

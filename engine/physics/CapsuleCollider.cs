@@ -16,6 +16,7 @@ public sealed class CapsuleCollider : Collider
         }
 
         Vector3 end = Vector3.UnitY * halfSide;
-        return MathF.Min(SphereEntry(ray.Origin - end, ray.Direction, Radius), SphereEntry(ray.Origin + end, ray.Direction, Radius));
+        return MathF.Min(
+            SphereEntry(ray.Origin - end, ray.Direction, Radius), SphereEntry(ray.Origin + end, ray.Direction, Radius));
     }
 }

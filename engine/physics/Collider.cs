@@ -12,7 +12,8 @@ public abstract class Collider : Component
 
     protected override void WhenDisabled() => Roster<Collider>.Running.Remove(this);
 
-    internal float DistanceAlong(Ray ray) => ray.TryToLocal(Node, out Ray local) ? Entry(local with { Origin = local.Origin - Centre }) : Miss;
+    internal float DistanceAlong(Ray ray) =>
+        ray.TryToLocal(Node, out Ray local) ? Entry(local with { Origin = local.Origin - Centre }) : Miss;
 
     /// <summary>Where a ray, given relative to the centre, enters the shape. A ray that starts inside misses.</summary>
     private protected abstract float Entry(Ray ray);

@@ -1,7 +1,5 @@
 namespace Engine;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
-
 /// <summary>Questions to the running colliders.</summary>
 public static class Physics
 {

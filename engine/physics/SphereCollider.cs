@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>A ball.</summary>
 public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;

@@ -42,7 +42,8 @@ public sealed class Camera : Component
             Vector2 zoom = Vector2.One / HalfExtent;
             float range = Far - Near;
             return OrthographicHeight is null
-                ? new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -LensRise, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
+                ? new Matrix4x4(
+                    zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -LensRise, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
                 : new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1);
         }
     }
@@ -53,7 +54,8 @@ public sealed class Camera : Component
 
     /// <summary>Half of what is seen: in world units without perspective, else at a distance of 1.</summary>
     Vector2 HalfExtent =>
-        new Vector2(PictureSize.X / PictureSize.Y, 1f) * (OrthographicHeight / 2f ?? MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
+        new Vector2(PictureSize.X / PictureSize.Y, 1f)
+        * (OrthographicHeight / 2f ?? MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
 
     protected override void WhenEnabled() => Roster<Camera>.Running.Add(this);
 

@@ -1,8 +1,5 @@
 namespace Engine;
 
-/// <summary>A corner of a mesh. <paramref name="Glow"/> runs from 0 (lit by sun and sky) to 1 (shines by itself).</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0f);
-
 /// <summary>
 /// Coloured triangles that never change. A triangle (a, b, c) faces along Cross(b - a, c - a); its back is not drawn.
 /// </summary>

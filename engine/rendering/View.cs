@@ -1,7 +1,5 @@
 namespace Engine;
 
-public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World);
-
 /// <summary>What one camera draws: its sky, then its meshes, then its quads in order.</summary>
 public sealed class View
 {

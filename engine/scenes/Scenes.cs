@@ -76,5 +76,6 @@ public static class Scenes
     static Node? FindTagged(Node node, string tag) =>
         node.Tag == tag
             ? node
-            : node.Children.Where(child => child.Active).Select(child => FindTagged(child, tag)).FirstOrDefault(n => n is not null);
+            : node.Children.Where(child => child.Active).Select(child => FindTagged(child, tag))
+                .FirstOrDefault(n => n is not null);
 }

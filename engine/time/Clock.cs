@@ -34,8 +34,6 @@ public static class Clock
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => App.Host.Time.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => App.Host.Time.GetUtcNow().UtcDateTime;
-
     internal static void Advance(double realSeconds)
     {
         RealFrameTime = Frame++ == 0 ? FirstFrame : (float)Math.Clamp(realSeconds, 0.0, LongestFrame);

@@ -5,7 +5,8 @@ public readonly struct Wait
 {
     internal enum Kinds { Frame, EndOfFrame, Seconds, RealSeconds, Condition }
 
-    Wait(Kinds kind, float duration = 0f, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(Kinds kind, float duration = 0f, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait Frame => default;
     public static Wait EndOfFrame => new(Kinds.EndOfFrame);

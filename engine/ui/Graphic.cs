@@ -11,7 +11,7 @@ public abstract class Graphic : Component, IDrawnInCanvas
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether its rectangle stops the pointer. Off by default: set it on panels, dims and whatever is dragged.</summary>
+    /// <summary>Whether its rectangle stops the pointer. Off by default: set it on panels, dims and what is dragged.</summary>
     public bool CatchesPointer { get; set; }
 
     public UiRect Rect => Node.Rect;

@@ -9,7 +9,7 @@ public enum FillShape
     Ring,
 }
 
-/// <summary>A sprite stretched over the rectangle, in nine slices when it has a border. Without a sprite, a plain colour.</summary>
+/// <summary>A sprite stretched over the rectangle, in nine slices when it has a border. Without one, a plain colour.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Places its node's active children, at the sizes they have, as one block. It does so at the end of each frame.</summary>
+/// <summary>Places its node's active children, at the sizes they have, as one block, at the end of each frame.</summary>
 public abstract class LayoutGroup : Component
 {
     readonly List<UiRect> items = [];

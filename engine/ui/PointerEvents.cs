@@ -51,7 +51,8 @@ public static class PointerEvents
 
     static void Drag(PointerEvent pointer)
     {
-        if (dragHandler is not null && !isDragging && Vector2.Distance(pointer.Position, pressedAt) > Screen.Width * DragThresholdInScreenWidths)
+        if (dragHandler is not null && !isDragging
+            && Vector2.Distance(pointer.Position, pressedAt) > Screen.Width * DragThresholdInScreenWidths)
         {
             isDragging = true;
             Tell<IDragHandler>(dragHandler, pointer, static (to, pointer) => to.OnBeginDrag(pointer));

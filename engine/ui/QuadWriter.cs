@@ -47,7 +47,8 @@ sealed class QuadWriter(List<Quad> quads)
         }
 
         Span<Corner> corners = stackalloc Corner[MostCorners];
-        (corners[0], corners[1], corners[2], corners[3]) = (Moved(a, toMask), Moved(b, toMask), Moved(c, toMask), Moved(d, toMask));
+        (corners[0], corners[1], corners[2], corners[3]) =
+            (Moved(a, toMask), Moved(b, toMask), Moved(c, toMask), Moved(d, toMask));
         int count = Cut(corners, 4, Vector3.UnitX, area.Min.X);
         count = Cut(corners, count, -Vector3.UnitX, -area.Max.X);
         count = Cut(corners, count, Vector3.UnitY, area.Min.Y);
@@ -72,7 +73,8 @@ sealed class QuadWriter(List<Quad> quads)
         for (int i = 0; i < count && kept < MostCorners; i++)
         {
             (Corner from, Corner to) = (before[i], before[(i + 1) % count]);
-            (float fromDepth, float toDepth) = (Vector3.Dot(from.Position, inward) - distance, Vector3.Dot(to.Position, inward) - distance);
+            (float fromDepth, float toDepth) =
+                (Vector3.Dot(from.Position, inward) - distance, Vector3.Dot(to.Position, inward) - distance);
             if (fromDepth >= 0f)
             {
                 corners[kept++] = from;

@@ -30,7 +30,8 @@ public sealed class ScrollView : Component, IDragHandler
     }
 
     Vector2 LocalPoint(PointerEvent pointer) =>
-        Node.GetInParents<Canvas>()?.Camera is { } camera && Node.Rect.TryScreenToLocal(pointer.Position, camera, out Vector2 point)
+        Node.GetInParents<Canvas>()?.Camera is { } camera
+        && Node.Rect.TryScreenToLocal(pointer.Position, camera, out Vector2 point)
             ? point
             : Vector2.Zero;
 }

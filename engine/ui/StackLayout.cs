@@ -26,7 +26,9 @@ public sealed class StackLayout : LayoutGroup
         foreach (UiRect item in items)
         {
             Vector2 aligned = block.Min + (block.Size - item.Size) * Alignment;
-            PutLowerLeft(item, IsColumn ? aligned with { Y = block.Max.Y - used - item.Height } : aligned with { X = block.Min.X + used });
+            PutLowerLeft(item, IsColumn
+                ? aligned with { Y = block.Max.Y - used - item.Height }
+                : aligned with { X = block.Min.X + used });
             used += Vector2.Dot(Along, item.Size) + Spacing;
         }
     }

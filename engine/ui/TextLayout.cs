@@ -10,7 +10,8 @@ sealed class TextLayout
     readonly List<(int Start, int End, float Width)> lines = [];
     Request request;
 
-    public readonly record struct Request(string Text, float Size, FontWeight Weight, TextAlign Align, bool Wraps, float Outline, Area Area);
+    public readonly record struct Request(
+        string Text, float Size, FontWeight Weight, TextAlign Align, bool Wraps, float Outline, Area Area);
 
     public readonly record struct Letter(char Character, Area Box, Color? Color);
 

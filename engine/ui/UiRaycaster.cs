@@ -26,7 +26,8 @@ public sealed class UiRaycaster : Component
                 (Component drawn, UiStack.Setting setting) = Stack.Items[i];
                 if (drawn is Graphic { CatchesPointer: true } && setting.CatchesPointer
                     && setting.Canvas.Node.Get<UiRaycaster>() is { IsRunning: true } raycaster && raycaster == (only ?? raycaster)
-                    && Covers(drawn.Node, screenPoint, camera) && (setting.Mask is null || Covers(setting.Mask.Node, screenPoint, camera)))
+                    && Covers(drawn.Node, screenPoint, camera)
+                    && (setting.Mask is null || Covers(setting.Mask.Node, screenPoint, camera)))
                 {
                     hits.Add(drawn.Node);
                 }

@@ -8,5 +8,7 @@ public sealed class WorldRaycaster : Component
     protected override void WhenDisabled() => Roster<WorldRaycaster>.Running.Remove(this);
 
     internal Node? Raycast(Vector2 screenPoint) =>
-        Node.Get<Camera>() is { } camera ? Physics.Raycast(camera.ScreenRay(screenPoint), camera.Far, camera.Layers)?.Collider.Node : null;
+        Node.Get<Camera>() is { } camera
+            ? Physics.Raycast(camera.ScreenRay(screenPoint), camera.Far, camera.Layers)?.Collider.Node
+            : null;
 }

@@ -5,6 +5,3 @@ public interface IAttributionService : IDisposable
 {
     void TrackAdRevenue(AdRevenue revenue);
 }
-
-/// <summary>What one impression earned, as the attribution service wants it.</summary>
-public sealed record AdRevenue(string Source, double Amount, string Currency, string Network, string Unit, string Placement);

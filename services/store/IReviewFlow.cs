@@ -7,6 +7,3 @@ public interface IReviewFlow
 
     ReviewOperation Launch(ReviewTicket ticket);
 }
-
-/// <summary>The store's permission to show its review dialog.</summary>
-public sealed record ReviewTicket(string Id);

@@ -8,10 +8,11 @@ namespace WinterYard;
 /// </summary>
 public static class SaveSystem
 {
+    public const string FolderName = "TuvDatas";
     public const string UserDataFileName = "userData.json";
     public const string BoosterDataFileName = "BoosterData.json";
 
-    public static string savepath => Path.Combine(App.DataFolder, "TuvDatas");
+    public static string savepath => Path.Combine(App.DataFolder, FolderName);
 
     internal static string UserDataPath => Path.Combine(savepath, UserDataFileName);
 

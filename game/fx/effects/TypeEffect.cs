@@ -15,8 +15,3 @@ public enum TypeEffect
     Travel,
     UpgradeTech,
 }
-
-public enum NewTypeEffect
-{
-    UISnow,
-}

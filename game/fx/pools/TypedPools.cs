@@ -1,5 +1,6 @@
 namespace WinterYard;
 
+// A name for the pool of each kind of object. They add nothing to it, so they share a file.
 public sealed class EffectPool : GenericObjectPool<Effect>;
 
 public sealed class NewEffectPool : GenericObjectPool<SnowEffectV2>;

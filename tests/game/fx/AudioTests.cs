@@ -42,5 +42,6 @@ public class AudioTests
     }
 
     static IEnumerable<string> Playing() =>
-        Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name).Order(StringComparer.Ordinal);
+        Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)
+            .Order(StringComparer.Ordinal);
 }

@@ -24,7 +24,8 @@ public class PoolTests
     public void A_scene_load_sends_home_the_puff_and_the_firework_while_the_tap_flash_waits_for_its_timer()
     {
         using var game = Playtest.Start(Saves.PastTutorial);
-        Effect[] effects = [.. new[] { TypeEffect.DigSnow, TypeEffect.CastleComplete, TypeEffect.TapSnow }.Select(Pool.Instance.Effect).Cast<Effect>()];
+        TypeEffect[] types = [TypeEffect.DigSnow, TypeEffect.CastleComplete, TypeEffect.TapSnow];
+        Effect[] effects = [.. types.Select(Pool.Instance.Effect).Cast<Effect>()];
         GameEvents.OnLoadSceneMethod();
         Assert.Equal([false, false, true], effects.Select(effect => effect.IsRunning));
 

@@ -1,0 +1,8 @@
+namespace Engine;
+
+/// <summary>The cuts of the one typeface.</summary>
+public enum FontWeight
+{
+    Black,
+    Bold,
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>An SVG drawing.</summary>
+public sealed class VectorPicture(Func<string> readSvg) : Picture
+{
+    public string Svg => readSvg();
+}
