@@ -32,10 +32,16 @@ public sealed class Playtest(Func<Host, Host>? adjustHost = null) : HeadlessRun(
     /// <summary>Also closes the ad that greets a returning player.</summary>
     public override void Begin()
     {
-        base.Begin();
-        WaitUntil(() => Scenes.Current == Constants.MainScene);
+        Boot();
         Settle();
         WatchAnyAd();
+    }
+
+    /// <summary>Begins a run and stops at the first frame of the main scene.</summary>
+    public void Boot()
+    {
+        base.Begin();
+        WaitUntil(() => Scenes.Current == Constants.MainScene);
     }
 
     public void Settle() => Wait(SettleSeconds);

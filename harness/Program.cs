@@ -13,6 +13,8 @@ static class Program
             PlaythroughCommand.Create(),
             ProbeCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
+            KillTrialCommand.Create(),
         },
         arguments);
 }

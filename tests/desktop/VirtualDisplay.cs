@@ -28,6 +28,8 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, xdotool.WaitForExit());
     }
 
+    public void Close(string window) => CloseRequest.Send(name, nint.Parse(window));
+
     /// <summary>A photographer on this display, in the tests' own process.</summary>
     public Photographer OpenPhotographer()
     {

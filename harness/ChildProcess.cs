@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace WinterYard.Tests;
+namespace WinterYard.Harness;
 
-/// <summary>A real process whose output is read line by line. It is killed if it outlives its test.</summary>
+/// <summary>A real process whose output is read line by line. It is killed if it outlives its owner.</summary>
 public sealed class ChildProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -30,6 +30,13 @@ public sealed class ChildProcess : IDisposable
 
     public string[] Errors => [.. errors.Where(line => line.Length > 0)];
 
+    /// <summary>The lines still to come, however long they take.</summary>
+    public IEnumerable<string> Lines => output.GetConsumingEnumerable().TakeWhile(line => line is not null)!;
+
+    /// <summary>Starts the game or the harness from the folder of the running program.</summary>
+    public static ChildProcess Beside(string program, IEnumerable<string> arguments, params IEnumerable<string> environment) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments], environment);
+
     public string ReadLine() => output.TryTake(out string? line, Patience) && line is not null
         ? line
         : throw new InvalidOperationException($"The process printed no further line. {string.Join('\n', Errors)}");
@@ -40,9 +47,14 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    public void Kill() => process.Kill();
+
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "The process did not end.");
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException("The process did not end.");
+        }
 
         // Without a limit, this also waits for the last lines of output.
         process.WaitForExit();

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace WinterYard.Tests;
+
+/// <summary>
+/// The real executable, played with the real pointer. It is watched through the save that it writes on losing the focus, so
+/// that nothing depends on how fast the machine is.
+/// </summary>
+sealed class WindowedGame : IDisposable
+{
+    const int Width = 270;
+    const int Height = 480;
+    const string NoWindow = "0x0";
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly VirtualDisplay display;
+    readonly ChildProcess process;
+    readonly string window;
+    readonly string savePath;
+
+    public WindowedGame(VirtualDisplay display, string dataFolder, params string[] environment)
+    {
+        this.display = display;
+        savePath = Path.Combine(dataFolder, "TuvDatas", SaveSystem.UserDataFileName);
+        process = display.StartGame(["--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--fake-ads"], environment);
+        window = display.FindWindow();
+    }
+
+    UserData? Saved =>
+        File.Exists(savePath) ? JsonSerializer.Deserialize(File.ReadAllText(savePath), SaveJson.Compact.UserData) : null;
+
+    /// <param name="place">From (0, 0) at the bottom left of the window to (1, 1).</param>
+    public void ClickUntil(Vector2 place, Func<UserData, bool> isDone)
+    {
+        var waited = Stopwatch.StartNew();
+        while (Saved is not { } save || !isDone(save))
+        {
+            Assert.True(waited.Elapsed < Patience, $"Clicking at {place} leads nowhere. {string.Join('\n', process.Errors)}");
+            string point = $"{(int)(place.X * Width)} {(int)((1f - place.Y) * Height)}";
+            display.Do($"windowfocus --sync {window} mousemove --window {window} {point} click 1 sleep 0.3");
+            display.Do($"windowfocus {NoWindow} sleep 0.3");
+        }
+    }
+
+    /// <summary>Closes the window and returns the save that this leaves.</summary>
+    public UserData Close()
+    {
+        File.Delete(savePath);
+        display.Close(window);
+        Assert.Equal(0, process.WaitForExit());
+        Assert.DoesNotContain(process.Errors, line => line.Contains("Exception"));
+        return Assert.IsType<UserData>(Saved);
+    }
+
+    public void Dispose() => process.Dispose();
+}
