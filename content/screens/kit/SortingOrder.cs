@@ -8,11 +8,13 @@ public enum SortingOrder
     /// <summary>The world map, the technology map and the battle screens.</summary>
     Screen = 30,
 
-    /// <summary>What the player opens: upgrades, crews, settings, the daily reward.</summary>
+    /// <summary>What the player opens: upgrades, crews, settings.</summary>
     Panel = 40,
 
-    /// <summary>What comes up on a timer, whatever else is open.</summary>
+    // These three come up on timers, whatever else is open, so each needs an order of its own.
+    Calendar = 43,
     Offer = 45,
+    Rating = 47,
 
     /// <summary>What the game opens, perhaps over a panel: rewards, a new crew, a battle's result.</summary>
     Popup = 50,

@@ -24,7 +24,7 @@ public static class DailyScreen
         calendar.dailyLoginItems[^1] = GrandPrizeCard(week);
         calendar.claimPanel = ClaimPopup(canvas);
         body.PopupClose(calendar.TurnOff);
-    }, SortingOrder.Panel);
+    }, SortingOrder.Calendar);
 
     static DailyLoginItem DayCard(Node parent, float width, float pulse, Sprite? plain = null)
     {

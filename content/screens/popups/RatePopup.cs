@@ -23,5 +23,5 @@ public static class RatePopup
         body.Button("RATE NOW", ButtonStyle.Confirm, prompt.ShowRate, Sprites.Heart, 560f).Named("Rate");
         body.Button("NO THANKS", ButtonStyle.Plain, prompt.NoThank, Sprites.Close, 440f, Metrics.SmallestButton)
             .Sounding(SoundOnButtonClick.TypeButton.HidePopup).Named("No thanks");
-    }, ribbon: Sprites.RibbonOrange, width: 860f);
+    }, SortingOrder.Rating, Sprites.RibbonOrange, width: 860f);
 }

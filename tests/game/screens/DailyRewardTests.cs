@@ -26,6 +26,19 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void The_calendar_that_opens_by_itself_covers_a_panel_that_is_already_open()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { EarlierRuns = 1 }, host => host with { FakeAds = true });
+        game.OpenCrews();
+        Node close = Playtest.ButtonOf(game.Ui.crewPanel, "Close").Node;
+        Assert.True(HeadlessRun.CanReach(close));
+
+        game.WaitUntil(game.Ui.dailyLoginPanel.IsVisible);
+        game.Settle();
+        Assert.False(HeadlessRun.CanReach(close));
+    }
+
+    [Fact]
     public void A_day_pays_once_however_often_it_is_pressed_reopened_or_restarted()
     {
         using var game = Playtest.Start(Saves.AllOpen);
