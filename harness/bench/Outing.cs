@@ -9,8 +9,8 @@ sealed record Outing(string Name, Action<Playtest> Enter, Action<Playtest> Stay,
     public static Outing[] RoundTrip { get; } =
     [
         new("crew panel", CrewPlay.OpenCrews, Watch, CrewPlay.CloseCrews),
-        new("line-up", Battles.OpenLineUps, Watch, _ => { }),
-        new("battle", Battles.Fight, game => game.DigUntil(secondsLeft: 0.5f), LeaveBattle),
+        new("line-up", BattlePlay.OpenLineUps, Watch, _ => { }),
+        new("battle", BattlePlay.Fight, game => game.DigUntil(secondsLeft: 0.5f), LeaveBattle),
         new("world map", EnterWorldMap, Watch, LeaveWorldMap),
         new("village", game => game.EnterVillage(), Watch, game => game.LeaveVillage()),
     ];

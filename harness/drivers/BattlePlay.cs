@@ -1,7 +1,7 @@
 namespace WinterYard.Harness;
 
 /// <summary>A battle as a player goes through it.</summary>
-public static class Battles
+public static class BattlePlay
 {
     public static void OpenLineUps(this Playtest game) => game.Click(game.Ui.uiMission.btnBattle);
 
