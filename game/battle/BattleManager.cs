@@ -55,7 +55,7 @@ public sealed class BattleManager : Component
         }
         else
         {
-            CoolDown();
+            canTap = DigCooldown.Advance(ref tapCooldownCount, tapCooldown, Panel);
         }
 
         if (start)
@@ -149,21 +149,6 @@ public sealed class BattleManager : Component
             DigSnow();
             DisableTap();
             timeAutoDigCount -= Constants.timeAutoDig;
-        }
-    }
-
-    void CoolDown()
-    {
-        tapCooldownCount += Clock.FrameTime;
-        canTap = tapCooldownCount >= tapCooldown;
-        if (canTap)
-        {
-            Panel.DisplayDigProcess(1f);
-            tapCooldownCount -= tapCooldown;
-        }
-        else
-        {
-            Panel.FillDigProcess(tapCooldown - tapCooldownCount);
         }
     }
 

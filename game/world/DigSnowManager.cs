@@ -81,7 +81,7 @@ public sealed class DigSnowManager : Component
         }
         else
         {
-            CoolDown();
+            canTap = DigCooldown.Advance(ref tapCooldownCount, tapCooldown, MainScreen);
         }
 
         if (Input.PointerReleased && UIManager.Instance.Exists)
@@ -191,21 +191,6 @@ public sealed class DigSnowManager : Component
     {
         DigSnow();
         DisableTap();
-    }
-
-    void CoolDown()
-    {
-        tapCooldownCount += Clock.FrameTime;
-        if (tapCooldownCount >= tapCooldown)
-        {
-            MainScreen.DisplayDigProcess(1f);
-            canTap = true;
-            tapCooldownCount -= tapCooldown;
-        }
-        else
-        {
-            MainScreen.FillDigProcess(tapCooldown - tapCooldownCount);
-        }
     }
 
     void CountAutoClickDown()

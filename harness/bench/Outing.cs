@@ -11,7 +11,7 @@ sealed record Outing(string Name, Action<Playtest> Enter, Action<Playtest> Stay,
         new("crew panel", CrewPlay.OpenCrews, Watch, CrewPlay.CloseCrews),
         new("line-up", BattlePlay.OpenLineUps, Watch, _ => { }),
         new("battle", BattlePlay.Fight, game => game.DigUntil(secondsLeft: 0.5f), LeaveBattle),
-        new("world map", EnterWorldMap, Watch, LeaveWorldMap),
+        new("world map", MapPlay.OpenMap, Watch, game => game.PlayWorld(game.Data.IndexWorldPlaying)),
         new("village", game => game.EnterVillage(), Watch, game => game.LeaveVillage()),
     ];
 
@@ -43,23 +43,6 @@ sealed record Outing(string Name, Action<Playtest> Enter, Action<Playtest> Stay,
     static void LeaveBattle(Playtest game)
     {
         game.Click(game.Ui.inBattlePanel, "Leave button");
-        Return(game);
-    }
-
-    static void EnterWorldMap(Playtest game)
-    {
-        game.Click(game.Ui.uiMission.btnMap);
-        game.WaitForScene(Constants.WorldScene);
-    }
-
-    static void LeaveWorldMap(Playtest game)
-    {
-        game.Click(game.Game.worldMapManager!.castleOnWorlds[game.Data.IndexWorldPlaying].uICastleOnWorldInfor.btnPlay);
-        Return(game);
-    }
-
-    static void Return(Playtest game)
-    {
         game.WatchAnyAd();
         game.WaitForScene(Constants.MainScene);
     }

@@ -11,6 +11,9 @@ public static class VillagePlay
     {
         public TechUI TechScreen => game.Ui.techUI;
 
+        /// <summary>In the order of the technologies' table.</summary>
+        public List<int> TechStates => game.Game.objectData.technologyData.userTechData.techUpgradeStates;
+
         public TechConstruct Building(TechTrait trait) => Scenes.Find<TechManager>()!.techConstructs[(int)trait - 1];
 
         public void EnterVillage()

@@ -14,8 +14,7 @@ sealed class MapShots : IShots
     static void Tour(Album album, string name, Save save)
     {
         using var game = Playtest.Start(save);
-        game.Click(game.Ui.uiMission.btnMap);
-        game.WaitForScene(Constants.WorldScene);
+        game.OpenMap();
         WorldMapManager map = game.Game.worldMapManager!;
         foreach (WorldMapManager.Area _ in map.areaList)
         {

@@ -15,12 +15,11 @@ sealed class SettingsShots : IShots
     static void Popups(Album album)
     {
         using var game = Playtest.Start(Saves.Thriving);
-        SettingPanel settings = Scenes.Find<SettingPanel>()!;
-        game.Click(game.Main, "gear button");
+        SettingPanel settings = game.OpenSettings();
         game.Click(settings.btnHaptic);
         album.Take("popup");
         game.Click(settings, "close button");
-        game.Click(game.Main.uiBtnBooster.btnBooster);
+        game.StartBooster();
         game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
         game.Settle();
         album.Take("rate");

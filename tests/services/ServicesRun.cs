@@ -43,17 +43,11 @@ sealed class ServicesRun : HeadlessRun
         return Mediation.FormatOnScreen;
     }
 
-    public List<JsonElement> Events()
-    {
-        Analytics.Flush();
-        string path = PathOf(LocalAnalytics.FileName);
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonElement.Parse(line))] : [];
-    }
-
     /// <summary>The names of the events so far, without those of the loading that goes on all the time.</summary>
-    public List<string> Funnel() => [.. Events().Select(NameOf).Where(name => !name.Contains("Load"))];
+    public List<string> Funnel() => [.. this.Events().Select(NameOf).Where(name => !name.Contains("Load"))];
 
-    public JsonElement ParametersOf(string eventName) => Events().Single(line => NameOf(line) == eventName).GetProperty("params");
+    public JsonElement ParametersOf(string eventName) =>
+        this.Events().Single(line => NameOf(line) == eventName).GetProperty("params");
 
     static string NameOf(JsonElement line) => line.GetProperty("event").GetString()!;
 

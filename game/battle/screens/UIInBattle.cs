@@ -3,19 +3,17 @@ using Mirkel.UI;
 namespace WinterYard;
 
 /// <summary>The screen during a battle: both totals, the clock and the dig bar.</summary>
-public sealed class UIInBattle : BaseUI
+public sealed class UIInBattle : DigBarScreen
 {
     public required Label playerSnowText;
     public required Label enemySnowText;
     public required Label timeText;
     public required UITool toolUsing;
-    public required Image digSnowProcess;
 
     /// <summary>Tells the player that the clock waits for the first tap.</summary>
     public Node? startHint;
 
     BattleManager? battleManager;
-    Tween digFill;
     int secondsShown;
 
     public void SetInfor(BattleManager battleManager)
@@ -44,18 +42,6 @@ public sealed class UIInBattle : BaseUI
             secondsShown = (int)time;
             timeText.Text = Housekeeper.CustomTimeValueString(secondsShown);
         }
-    }
-
-    public void DisplayDigProcess(float fillAmount)
-    {
-        digFill.Kill();
-        digSnowProcess.Fill = fillAmount;
-    }
-
-    public void FillDigProcess(float duration)
-    {
-        digFill.Kill();
-        digFill = digSnowProcess.TweenFill(1f, duration).WithEase(Ease.Linear);
     }
 
     /// <summary>Once the time is up the battle can no longer be left.</summary>

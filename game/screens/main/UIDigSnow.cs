@@ -3,7 +3,7 @@ using Mirkel.UI;
 namespace WinterYard;
 
 /// <summary>The main screen: what the player sees and presses while digging. It also times the two ad offers.</summary>
-public sealed partial class UIDigSnow : BaseUI
+public sealed partial class UIDigSnow : DigBarScreen
 {
     const int CoinsInBurst = 5;
     const float CoinSpread = 0.5f;
@@ -16,7 +16,6 @@ public sealed partial class UIDigSnow : BaseUI
     public required Label txtSnow;
     public required Label txtCash;
     public required Label txtCastleName;
-    public required Image digSnowProcess;
     public required CastleProcess castleProcess;
     public required Node upgradeBtnBadget;
     public required Node boostBtnBadget;
@@ -42,8 +41,6 @@ public sealed partial class UIDigSnow : BaseUI
     public float uiEliteWorkerOfferFrequency = 90f;
     public float _uiEliteWorkerCounter = 90f;
     public float checkShowAutoClickTimer;
-
-    Tween digFill;
 
     static GameManager Game => GameManager.Instance;
     static GameData Data => Game.gameData;
@@ -96,19 +93,6 @@ public sealed partial class UIDigSnow : BaseUI
     public void DisplayCash(float cash) => txtCash.Text = Housekeeper.ConvertFloatToString(cash);
 
     public void DisplayCastleName(string name) => txtCastleName.Text = name.ToUpperInvariant();
-
-    public void DisplayDigProcess(float fillAmount)
-    {
-        digFill.Kill();
-        digSnowProcess.Fill = fillAmount;
-    }
-
-    /// <summary>Linear, so that asking again every frame with the time that is left gives one even movement.</summary>
-    public void FillDigProcess(float duration)
-    {
-        digFill.Kill();
-        digFill = digSnowProcess.TweenFill(1f, duration).WithEase(Ease.Linear);
-    }
 
     public void DisplayCastleProcess(float fillAmount)
     {

@@ -224,12 +224,7 @@ public class BattleTests
         }
     }
 
-    static IEnumerable<string?> Triggers(Playtest game)
-    {
-        ((LocalAnalytics)TrackingManager.Instance.analytics).Flush();
-        return File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
-            .Where(line => line.Contains(AnalyticsParameter.BATTLETRIGGER))
-            .Select(line => JsonElement.Parse(line).GetProperty("params")
-                .GetProperty(AnalyticsParameter.BATTLETRIGGER).GetString());
-    }
+    static IEnumerable<string?> Triggers(Playtest game) => game.Events()
+        .Where(entry => entry.GetRawText().Contains(AnalyticsParameter.BATTLETRIGGER))
+        .Select(entry => entry.GetProperty("params").GetProperty(AnalyticsParameter.BATTLETRIGGER).GetString());
 }

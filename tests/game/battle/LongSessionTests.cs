@@ -28,7 +28,7 @@ public class LongSessionTests
 
     static void PlayBattle(Playtest game, int ending)
     {
-        DeclineOffer(game);
+        game.DeclineAutoClick();
         game.EnterBattle();
         game.DigUntil(secondsLeft: 16f);
         BattleManager battle = game.Game.battleManager!;
@@ -68,19 +68,11 @@ public class LongSessionTests
 
         void Visit(Button opener, Component panel, string close = "close button")
         {
-            DeclineOffer(game);
+            game.DeclineAutoClick();
             game.Click(opener);
-            DeclineOffer(game);
+            game.DeclineAutoClick();
             game.Click(panel, close);
             game.WatchAnyAd();
-        }
-    }
-
-    static void DeclineOffer(Playtest game)
-    {
-        if (game.Ui.uiAutoClickOffer.IsVisible())
-        {
-            game.Click(game.Ui.uiAutoClickOffer, "close button");
         }
     }
 

@@ -97,8 +97,7 @@ public class AnalyticsTests
         game.Quit();
         return
         [
-            .. from line in File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
-               let entry = JsonElement.Parse(line)
+            .. from entry in game.Events()
                let name = entry.GetProperty("event").GetString()!
                where !name.StartsWith("Ads") && !name.EndsWith("ad_impression")
                let parameters = entry.GetProperty("params").EnumerateObject()

@@ -67,11 +67,7 @@ public class OpeningTests
         for (int digs = 0; !done(); digs++)
         {
             Assert.True(digs < 1000, "The digging leads nowhere.");
-            if (game.Ui.uiAutoClickOffer.IsVisible())
-            {
-                game.Click(game.Ui.uiAutoClickOffer, "close button");
-            }
-
+            game.DeclineAutoClick();
             game.Dig();
         }
     }

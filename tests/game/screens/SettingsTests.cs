@@ -10,11 +10,11 @@ public sealed class SettingsTests
     public void Each_switch_survives_a_restart(bool soundOff, bool hapticsOff)
     {
         using var game = Playtest.Start(Saves.AllOpen);
-        SettingPanel settings = Open(game);
+        SettingPanel settings = game.OpenSettings();
         game.Click(soundOff ? settings.btnSound : settings.btnHaptic);
         game.Restart();
         game.Click(game.Ui.dailyLoginPanel, "close button");
-        settings = Open(game);
+        settings = game.OpenSettings();
 
         Assert.Equal((soundOff, hapticsOff), (game.Data.MuteSound, game.Data.MuteHaptic));
         AssertShows(settings.musicToggle, !soundOff);
@@ -31,7 +31,7 @@ public sealed class SettingsTests
     public void The_privacy_page_is_shipped_and_names_every_file_that_a_session_leaves()
     {
         using var game = Playtest.Start(Saves.Thriving);
-        game.Click(Open(game), "Privacy");
+        game.Click(game.OpenSettings(), "Privacy");
         game.Quit();
 
         string page = File.ReadAllText(new Uri(Assert.Single(game.OpenedLinks)).LocalPath);
@@ -64,10 +64,4 @@ public sealed class SettingsTests
     [InlineData(SystemLanguage.Hindi, "US")]
     public void A_language_gives_its_countrys_code(SystemLanguage language, string code) =>
         Assert.Equal(code, CountryCodeUtils.ToCountryCode(language));
-
-    static SettingPanel Open(Playtest game)
-    {
-        game.Click(game.Main, "gear button");
-        return Scenes.Find<SettingPanel>()!;
-    }
 }

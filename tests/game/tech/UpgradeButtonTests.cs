@@ -19,7 +19,7 @@ public sealed class UpgradeButtonTests : IDisposable
 
     TechUpgradeButton Button => game.TechScreen.btnUpgrade;
     List<TechItemBoard> Boards => game.Building(TechTrait.MetalDetector).thisUI.items;
-    List<int> States => game.Game.objectData.technologyData.userTechData.techUpgradeStates;
+    List<int> States => game.TechStates;
     float Acorns => game.Game.GetUserTechItem(TypeTechItem.Acorn);
 
     public void Dispose() => game.Dispose();

@@ -6,8 +6,6 @@ public class VillageTests
 {
     static readonly Save Rich = Saves.AllOpen with { TechItems = 500f };
 
-    static List<int> States(Playtest game) => game.Game.objectData.technologyData.userTechData.techUpgradeStates;
-
     static string[] Texts(List<TechItemBoard> boards) => [.. boards.Select(board => board.txtAmount.Text)];
 
     [Fact]
@@ -18,10 +16,7 @@ public class VillageTests
         {
             Assert.True(digs < 500, $"Nothing turns up; the pointer finds {PointerEvents.NodeAt(Playtest.OpenSnow)}.");
             game.Dig();
-            if (game.Ui.uiAutoClickOffer.IsVisible())
-            {
-                game.Click(game.Ui.uiAutoClickOffer, "close button");
-            }
+            game.DeclineAutoClick();
         }
 
         float candy = game.Game.GetUserTechItem(TypeTechItem.CandyStick);
@@ -42,7 +37,7 @@ public class VillageTests
         Assert.Same(hall.normalList, hall.Node.Get<MeshRenderer>()!.Materials);
 
         game.Restart();
-        Assert.Equal([1, 0, -1, 0, -1, -1, -1, -1], States(game));
+        Assert.Equal([1, 0, -1, 0, -1, -1, -1, -1], game.TechStates);
     }
 
     [Fact]
@@ -102,7 +97,7 @@ public class VillageTests
         game.CloseBuilding();
         game.Choose(TechTrait.MetalDetector);
         game.UpgradeBuilding();
-        Assert.Equal([0, 3, 4], States(game)[..3]);
+        Assert.Equal([0, 3, 4], game.TechStates[..3]);
     }
 
     [Fact]

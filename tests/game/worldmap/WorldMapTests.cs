@@ -9,9 +9,9 @@ public sealed class WorldMapTests
             Saves.AllOpen with { Progress = 0.9995f, Tool = 6, LevelEarning = 4, LevelTapCooldown = 3, Cash = 1e6f });
         FinishCastleAndTakeNext(game);
         Progress first = ProgressOf(game);
-        Assert.Equal("100.0%", Card(game, 0).castleProcess.txtPercent.Text);
+        Assert.Equal("100.0%", game.WorldCard(0).castleProcess.txtPercent.Text);
 
-        Play(game, 1);
+        game.PlayWorld(1);
         Assert.Equal("PINE FORT", game.Main.txtCastleName.Text);
         Assert.Equal((0, 0), (game.Data.LevelEarning, game.Data.LevelTapCooldown));
         game.Dig(3);
@@ -20,20 +20,20 @@ public sealed class WorldMapTests
         game.Click(game.Ui.upgragePanel.earning.btnUprade);
         game.Click(game.Ui.upgragePanel, "close button");
         game.WatchAnyAd();
-        OpenMap(game);
+        game.OpenMap();
         Progress second = ProgressOf(game);
         Assert.Equal(game.Game.PlayingWorldInfor.tools[1].type, second.Tool);
         Assert.Equal(1, second.Earning);
         Assert.InRange(second.Snow, 1f, first.Snow / 2f);
 
         PlayAndFind(game, 0, first);
-        OpenMap(game);
+        game.OpenMap();
         first = ProgressOf(game);
         game.Restart();
         game.Click(game.Ui.dailyLoginPanel, "close button");
         Assert.Equal(first with { Snow = 0f }, ProgressOf(game) with { Snow = 0f });
         Assert.InRange(game.Game.Snow, first.Snow, first.Snow * 1.01f);
-        OpenMap(game);
+        game.OpenMap();
         PlayAndFind(game, 1, second);
     }
 
@@ -48,21 +48,21 @@ public sealed class WorldMapTests
             Progress = best,
             Edit = user => user.worldDetailsDatas[1].snow = 0f,
         });
-        OpenMap(game);
+        game.OpenMap();
         SpriteData sprites = game.Game.spriteData;
         CastleOnWorld[] towers = game.Game.worldMapManager!.castleOnWorlds;
-        UICastleOnWorldInfor played = Card(game, 1);
+        UICastleOnWorldInfor played = game.WorldCard(1);
 
         Assert.Equal(isComplete, played.iconLock.Node.Active);
         Assert.Same(sprites.nameContainerCastleOnWorlds[isComplete ? 0 : 1], played.imgNameContainer.Sprite);
-        Assert.Equal(sprites.ButtonCastleOnWorlds, [Card(game, 0).imgBtnPlay.Sprite!, played.imgBtnPlay.Sprite!]);
+        Assert.Equal(sprites.ButtonCastleOnWorlds, [game.WorldCard(0).imgBtnPlay.Sprite!, played.imgBtnPlay.Sprite!]);
         Assert.Equal(
             game.Game.PlayingWorldInfor.techItemRates.items.Select(item => sprites.GetTechItemSpriteByType(item.type)),
             played.techItemIcons.Where(icon => icon.Node.IsActiveInHierarchy).Select(icon => icon.Sprite));
         Assert.Equal([0, 1], Worlds(tower => tower.model.GetInChildren<CastleModel>() is not null));
         Assert.Equal([0, 1], Worlds(tower => tower.uICastleOnWorldInfor.btnPlay.Node.Active));
         Assert.Equal([2], Worlds(tower => tower.uICastleOnWorldInfor.txtDescriptions.Node.IsActiveInHierarchy));
-        Assert.Equal("REACH 80%/100%\r\nON PINE FORT", Card(game, 2).txtDescriptions.Text);
+        Assert.Equal("REACH 80%/100%\r\nON PINE FORT", game.WorldCard(2).txtDescriptions.Text);
 
         IEnumerable<int> Worlds(Func<CastleOnWorld, bool> test) => towers.Where(test).Select(tower => tower.index);
     }
@@ -71,7 +71,7 @@ public sealed class WorldMapTests
     public void Paging_wraps_around_and_quick_presses_skip_the_areas_between()
     {
         using var game = Playtest.Start(Saves.AllOpen with { World = 7 });
-        OpenMap(game);
+        game.OpenMap();
         UIWorld screen = game.Ui.worldPanel;
         Assert.Equal("STARLIGHT PEAKS", screen.txtArea.Text);
 
@@ -89,7 +89,7 @@ public sealed class WorldMapTests
         WorldMapManager map = game.Game.worldMapManager!;
         Assert.Same(map.areaList[1].cam, Camera.Main!.Node);
         Assert.Equal([0f, 0f, 0f, 1f, 1f, 1f, 0f, 0f, 0f], map.castleOnWorlds.Select(tower => tower.Node.LocalScale.X));
-        Play(game, 4);
+        game.PlayWorld(4);
         Assert.Equal("LANTERN PAGODA", game.Main.txtCastleName.Text);
     }
 
@@ -100,16 +100,16 @@ public sealed class WorldMapTests
         FinishCastleAndTakeNext(game);
 
         Assert.Equal("SUNSET COAST", game.Ui.worldPanel.txtArea.Text);
-        Assert.True(HeadlessRun.CanReach(Card(game, 3).btnPlay.Node));
+        Assert.True(HeadlessRun.CanReach(game.WorldCard(3).btnPlay.Node));
     }
 
     [Fact]
     public void Play_does_nothing_once_the_technology_map_is_on_its_way()
     {
         using var game = Playtest.Start(Saves.AllOpen with { World = 1 });
-        OpenMap(game);
+        game.OpenMap();
         game.Tap(Playtest.ButtonOf(game.Ui.worldPanel, "Technology"));
-        Card(game, 0).btnPlay.Clicked.Raise();
+        game.WorldCard(0).btnPlay.Clicked.Raise();
         game.WaitForScene(Constants.TechScene);
 
         Assert.Equal(1, game.Data.IndexWorldPlaying);
@@ -120,7 +120,7 @@ public sealed class WorldMapTests
     public void The_space_bar_puts_the_debug_marker_over_its_target()
     {
         using var game = Playtest.Start(Saves.AllOpen);
-        OpenMap(game);
+        game.OpenMap();
         Test aid = Scenes.Find<Test>()!;
         aid.uiElement.AnchoredPosition = new Vector2(300f);
         Keyboard.Feed(KeyboardKey.Space);
@@ -135,9 +135,6 @@ public sealed class WorldMapTests
     static Progress ProgressOf(Playtest game) =>
         new(game.Game.Snow, game.Game.objectData.ToolUsing()!.type, game.Data.LevelEarning, game.Data.LevelTapCooldown);
 
-    static UICastleOnWorldInfor Card(Playtest game, int world) =>
-        game.Game.worldMapManager!.castleOnWorlds[world].uICastleOnWorldInfor;
-
     static void FinishCastleAndTakeNext(Playtest game)
     {
         for (int digs = 0; digs < 200 && !game.Ui.castleCompletePanel.IsVisible(); digs++)
@@ -149,22 +146,9 @@ public sealed class WorldMapTests
         game.WaitForScene(Constants.WorldScene);
     }
 
-    static void OpenMap(Playtest game)
-    {
-        game.Click(game.Ui.uiMission.btnMap);
-        game.WaitForScene(Constants.WorldScene);
-    }
-
-    static void Play(Playtest game, int world)
-    {
-        game.Click(Card(game, world).btnPlay);
-        game.WatchAnyAd();
-        game.WaitForScene(Constants.MainScene);
-    }
-
     static void PlayAndFind(Playtest game, int world, Progress expected)
     {
-        Play(game, world);
+        game.PlayWorld(world);
         Assert.Equal(expected, ProgressOf(game));
         Assert.Equal(Housekeeper.ConvertFloatToString(expected.Snow), game.Main.txtSnow.Text);
     }
