@@ -30,7 +30,7 @@ public static class PersonMotions
 
     public static Pose Idle(float t) => Ready
         .Stretch(Joint.Rig, 1f + 0.018f * Wave(t, 2)).Turn(Joint.Body, 0, 9 * Wave(t), 0)
-        .Turn(Joint.Head, -6, 34 * Wave(t), 3 * Wave(t)).Turn(Joint.RightArm, 0, 0, 3 * Wave(t, 2)).Eyes(Blink(t));
+        .Turn(Joint.Head, -8, 8 + 18 * Wave(t), 3 * Wave(t)).Turn(Joint.RightArm, 0, 0, 3 * Wave(t, 2)).Eyes(Blink(t));
 
     /// <summary>A one-armed swing that suits anything from a spoon to a wardrobe.</summary>
     public static Pose Dig(float t)

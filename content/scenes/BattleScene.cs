@@ -6,7 +6,7 @@ namespace WinterYard.Content;
 /// </summary>
 public static class BattleScene
 {
-    const float CameraDistance = 80f;
+    const float CameraDistance = 81f;
     const float FieldOfView = 42f;
     const float LensRise = 0.02f;
 
@@ -14,10 +14,10 @@ public static class BattleScene
     const float HazeSetback = 90f;
 
     /// <summary>The castles slide apart mostly in depth, which takes little of the picture's width.</summary>
-    const float PullBackScale = 0.84f;
+    const float PullBackScale = 0.88f;
 
     const float DiggerScale = 1.4f;
-    const float DiggerRoom = 2.1f;
+    const float DiggerRoom = 2.3f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
     const float PlayerYaw = 245f;
@@ -66,7 +66,7 @@ public static class BattleScene
     {
         Castle castle = AddCastle(root, "Player's side", PlayerSite);
         Node side = castle.Node;
-        Digger digger = side.AddDigger(Look.Player, PlayerYaw);
+        Digger digger = side.AddDigger(Look.Player, PlayerYaw, offset: DiggerBuilder.AmongCrews);
         SlotCrew[] slots =
             [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => side.Child($"Work slot {i}").Add(new SlotCrew()))];
         return side.Add(new BattlePlayer
@@ -82,7 +82,7 @@ public static class BattleScene
     static BattleEnemy AddRival(Node root)
     {
         Castle castle = AddCastle(root, "Rival's side", RivalSite);
-        Digger digger = castle.Node.AddDigger(Look.Rival(0), RivalYaw);
+        Digger digger = castle.Node.AddDigger(Look.Rival(0), RivalYaw, offset: DiggerBuilder.AmongCrews);
         return castle.Node.Add(new BattleEnemy
         {
             ToolContainer = digger.Hand,

@@ -16,11 +16,11 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
 
 
     /// <summary>Diggers work with their backs to their castles, so that the player sees their faces and the swing of the tool.</summary>
-    const float DiggerYaw = 243f;
+    const float DiggerYaw = 246f;
 
     /// <summary>The player's digger stands out from its crews, which leave it room to swing its tool.</summary>
     const float HeroScale = 1.25f;
-    const float HeroRoom = 2.2f;
+    const float HeroRoom = 2.4f;
 
     /// <summary>Rivals' yards are small, so that the player's castle is the hero and they fit between it and the buttons.</summary>
     const float RivalYardScale = 0.6f;
@@ -60,7 +60,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         node.Tag = Constants.Player;
         Castle castle = node.AddCastle();
         castle.rootTransform.LocalPosition = Focus;
-        Digger digger = node.AddDigger(Look.Player, DiggerYaw);
+        Digger digger = node.AddDigger(Look.Player, DiggerYaw, offset: DiggerBuilder.AmongCrews);
         digger.Model.capsuleCollider.Radius = HeroRoom;
         SlotCrew[] slots =
             [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
@@ -90,7 +90,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     static EliteCrewSlot AddEliteSlot(Node outermostSlot)
     {
         Node node = outermostSlot.Child("Elite slot");
-        EliteCrew crew = node.AddEliteCrew(yaw: 215f);
+        EliteCrew crew = node.AddEliteCrew(yaw: 250f);
         crew.Node.LocalPosition = new Vector3(2.5f, 0f, 2.5f);
         return node.Add(new EliteCrewSlot { crew = crew, targetCheck = outermostSlot });
     }

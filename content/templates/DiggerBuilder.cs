@@ -9,8 +9,8 @@ public static class DiggerBuilder
     /// <summary>When the tool bites. It must be under the shortest tap cooldown, or the next dig cancels the puff.</summary>
     const float PuffDelay = 0.26f;
 
-    /// <summary>It stands back and to its left, so that it and its tool together take the middle of their place.</summary>
-    static readonly Vector3 ToolRoom = new(-0.55f, 0f, -0.4f);
+    /// <summary>Between crews it stands back and to its left, which leaves as much room for its tool as for itself.</summary>
+    public static readonly Vector3 AmongCrews = new(-0.7f, 0f, -0.3f);
 
     static readonly Vector3 PuffSpot = new(0.6f, 0.2f, 2.3f);
     static readonly Dictionary<Look, Puppet> Puppets = [];
@@ -20,12 +20,13 @@ public static class DiggerBuilder
 
     /// <param name="yaw">The way it faces: 0 is +z and 90 is +x.</param>
     /// <param name="tool">A tool for good, for a digger that the game hands none.</param>
-    public static Digger AddDigger(this Node parent, Look look, float yaw = 90f, TypeTool? tool = null)
+    /// <param name="offset">From its spot to its feet, in its own space.</param>
+    public static Digger AddDigger(this Node parent, Look look, float yaw = 90f, TypeTool? tool = null, Vector3 offset = default)
     {
         Node root = parent.Child("Digger");
         Node stance = root.Child("Stance");
         stance.LocalEuler = new Vector3(0f, yaw, 0f);
-        stance.LocalPosition = Vector3.Transform(ToolRoom, stance.LocalRotation);
+        stance.LocalPosition = Vector3.Transform(offset, stance.LocalRotation);
         stance.AddContactShadow(2f * Radius, 2f * Radius);
         Node figure = stance.Child("Figure");
         Puppet puppet = PuppetOf(look);

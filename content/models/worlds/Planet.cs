@@ -33,12 +33,12 @@ public static class Planet
         }));
     }
 
-    /// <summary>Sledge tracks and footprints that wind up to the pole from the camera's side.</summary>
+    /// <summary>Sledge tracks and footprints that wind over the pole from the camera's side.</summary>
     public static Mesh Lane(Color tint) => MeshBuilder.Make(lane =>
     {
-        const float Length = 80f, Stride = 1.1f, Clearance = 0.03f;
+        const float Length = 80f, Beyond = 40f, Stride = 1.1f, Clearance = 0.03f;
         Paint trodden = Color.Lerp(tint, Color.Hex(0x8FA8E8), 0.3f);
-        for (float x = -3f; x > -Length; x -= Stride)
+        for (float x = Beyond; x > -Length; x -= Stride)
         {
             float z = Bend(x), heading = float.RadiansToDegrees(MathF.Atan2(Stride, z - Bend(x - Stride)));
             MeshBuilder flat = lane.OnPlanet(x, z).At(0f, Clearance, 0f).Turn(-90f, heading, 0f);
@@ -47,6 +47,6 @@ public static class Planet
             flat.Mirror(side => side.Plate([(1.1f, -0.62f), (1.3f, -0.62f), (1.3f, 0.62f), (1.1f, 0.62f)], trodden));
         }
 
-        static float Bend(float x) => MathF.Sin((x + 3f) * 0.16f) * MathF.Min(1.5f, (x + 3f) * -0.08f);
+        static float Bend(float x) => MathF.Sin((x + 3f) * 0.16f) * MathF.Min(1.5f, MathF.Abs(x + 3f) * 0.08f);
     });
 }

@@ -5,7 +5,7 @@ static class WorldEffects
 {
     static readonly Color ShadedSnow = Color.Hex(0xBFD0FA);
 
-    static readonly Mesh Halo = MeshBuilder.Make(m => m.At(0f, 0.25f, 0f).Torus(2.05f, 0.2f, ((Paint)0x7CF25A).Glowing()));
+    static readonly Mesh Halo = MeshBuilder.Make(m => m.At(0f, 0.25f, 0f).Torus(1.8f, 0.2f, ((Paint)0x7CF25A).Glowing()));
 
     static readonly AnimatorState Pulse =
         new(new Clip("Pulse", 0.7f, loops: true).Scale("Halo", (0f, 1f), (0.35f, 1.12f), (0.7f, 1f)));

@@ -10,7 +10,7 @@ sealed class CandyCastle() : CastleDesign(new Masonry(
     static readonly uint[] Sweets = [0xFFD23F, 0x3FD6B4, 0xF2504B, 0x9B6BF2, 0x4FB0FF];
     static readonly Paint Chocolate = Paint.Gradient(0x6B3A26, 0x96573A);
 
-    public override Paint Bank => Paint.Gradient(0xFFC9DF, 0xFFFBF0);
+    public override Paint Bank => Paint.Gradient(0xFFE2C4, 0xFFFFFF);
 
     public override void Castle(MeshBuilder at)
     {
@@ -44,7 +44,7 @@ sealed class CandyCastle() : CastleDesign(new Masonry(
     public override void Adornment(MeshBuilder at, int index) => at.At(0f, 0.24f, 0.08f).Scale(1f, 1f + index % 2 * 0.55f, 1f)
         .Plate(Outlines.Arc(0.6f, 180, 360, 6), Paint.Of(0xFFFBF0).Glowing(0.2f));
 
-    public override void Plant(MeshBuilder at) => Ornaments.CandyCane(at.Scale(1.1f));
+    public override void Plant(MeshBuilder at) => Trees.Pine(at, Style.Roof, 5);
 
     public override void Turret(MeshBuilder at) =>
         Whip(Masonry.Striped(at, 0.42f, 0.42f, 1f, 3, 0xF2504B, 0xFFFFFF), 0.6f, Style.Roof);

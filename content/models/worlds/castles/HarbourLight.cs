@@ -9,7 +9,7 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
 {
     public override int Sides => 14;
 
-    public override Paint Bank => Paint.Gradient(0x5468A8, 0xE6F0FF).Flat();
+    public override Paint Bank => Paint.Gradient(0x7F9CE8, 0xFFFFFF).Flat();
 
     public override void Castle(MeshBuilder at)
     {
@@ -43,7 +43,7 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
     public override void Adornment(MeshBuilder at, int index) => at.At(0f, -0.6f, 0.06f)
         .Plate(Outlines.Arc(0.33f, 0f, 315f, 7), Masonry.Iron).At(0f, 0f, 0.03f).Plate(Outlines.Arc(0.22f, 0f, 315f, 7), Style.Light);
 
-    public override void Plant(MeshBuilder at) => Ornaments.Rocks(at.Scale(2f));
+    public override void Plant(MeshBuilder at) => Ornaments.Lifebuoy(at.At(0f, 1.3f, 0f).Scale(1.5f));
 
     public override void Turret(MeshBuilder at) =>
         Style.Tower(at, 0.45f, 0.9f, 8).Lathe([(0.32f, 0f), (0.32f, 0.35f)], Style.Light, 6).At(0f, 0.35f, 0f)

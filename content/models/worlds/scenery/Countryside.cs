@@ -47,8 +47,8 @@ sealed class Countryside(WorldLook look, IEnumerable<Clearing> clearings)
             float distance = radius + chance.Between(0f, 1.2f);
             (float x, float z) = (-cos * distance, sin * distance);
 
-            // The ground right behind the castle stays bare, to set off its outline.
-            if (x > 0f && MathF.Abs(z) < Lane)
+            // The ground right behind the castle stays bare, to set off its outline and leave the rivals in sight.
+            if (x > 0f && MathF.Abs(z) < Lane + x * 0.45f)
             {
                 continue;
             }
