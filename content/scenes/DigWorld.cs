@@ -15,14 +15,14 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     const float FocusDepth = 3.4f;
 
 
-    /// <summary>Diggers work with their backs to their castles, so that the player sees their faces and the swing of the tool.</summary>
+    /// <summary>Diggers work with their backs to their castles, so that the player sees face and tool.</summary>
     const float DiggerYaw = 246f;
 
     /// <summary>The player's digger stands out from its crews, which leave it room to swing its tool.</summary>
     const float HeroScale = 1.25f;
     const float HeroRoom = 2.4f;
 
-    /// <summary>Rivals' yards are small, so that the player's castle is the hero and they fit between it and the buttons.</summary>
+    /// <summary>Rivals' yards are small: they fit between the player's castle, which is the hero, and the buttons.</summary>
     const float RivalYardScale = 0.6f;
     const float RivalCastleScale = 0.6f;
 
@@ -91,7 +91,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
     {
         Node node = outermostSlot.Child("Elite slot");
         EliteCrew crew = node.AddEliteCrew(yaw: 250f);
-        crew.Node.LocalPosition = new Vector3(2.5f, 0f, 2.5f);
+        crew.Node.LocalPosition = new Vector3(2.7f, 0f, 1.9f);
         return node.Add(new EliteCrewSlot { crew = crew, targetCheck = outermostSlot });
     }
 

@@ -107,8 +107,8 @@ sealed class Mound(CastleDesign design, Footprint footprint)
         float top = rim.Depth + 0.1f, foot = below.Radius - Ledge, drop = below.Depth - top;
         Mesh bank = MeshBuilder.Make(upright =>
         {
-            design.Round(
-                upright, [(foot, -drop), (float.Lerp(foot, rim.Radius, 0.3f), -drop * 0.5f), (rim.Radius - 0.05f, 0f)], design.Bank);
+            float waist = float.Lerp(foot, rim.Radius, 0.3f);
+            design.Round(upright, [(foot, -drop), (waist, -drop * 0.5f), (rim.Radius - 0.05f, 0f)], design.Bank);
             upright.Rework(corner => corner with
             {
                 Position = corner.Position - Vector3.UnitZ * float.Lerp(rim.SetBack, below.SetBack, -corner.Position.Y / drop),
@@ -133,7 +133,8 @@ sealed class Mound(CastleDesign design, Footprint footprint)
     MeshBuilder OnRim(MeshBuilder terrace, Rim rim, float degrees)
     {
         float sideDegrees = 360f / design.Sides, facing = MathF.Round(degrees / sideDegrees) * sideDegrees;
-        return terrace.Turn(0f, facing, 0f).At(Apothem(rim) * MathF.Tan(float.DegreesToRadians(degrees - facing)), 0f, Apothem(rim));
+        float along = Apothem(rim) * MathF.Tan(float.DegreesToRadians(degrees - facing));
+        return terrace.Turn(0f, facing, 0f).At(along, 0f, Apothem(rim));
     }
 
     /// <summary>Repeats a part along one half of a rim, short of the back, which the castle hides.</summary>

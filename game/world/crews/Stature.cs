@@ -19,7 +19,8 @@ public sealed class Stature : Component
     /// <summary>The size that suits the castle's present height.</summary>
     public float Factor => FactorAt(castle.currentHeight, gainPerFoot);
 
-    public static float FactorAt(float height, float gainPerFoot) => 1f + gainPerFoot * MathF.Max(0f, height - Constants.minHeight);
+    public static float FactorAt(float height, float gainPerFoot) =>
+        1f + gainPerFoot * MathF.Max(0f, height - Constants.minHeight);
 
     protected override void AfterFrame()
     {

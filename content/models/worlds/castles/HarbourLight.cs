@@ -41,7 +41,8 @@ sealed class HarbourLight() : CastleDesign(new Masonry(
 
     /// <summary>A porthole.</summary>
     public override void Adornment(MeshBuilder at, int index) => at.At(0f, -0.6f, 0.06f)
-        .Plate(Outlines.Arc(0.33f, 0f, 315f, 7), Masonry.Iron).At(0f, 0f, 0.03f).Plate(Outlines.Arc(0.22f, 0f, 315f, 7), Style.Light);
+        .Plate(Outlines.Arc(0.33f, 0f, 315f, 7), Masonry.Iron)
+        .At(0f, 0f, 0.03f).Plate(Outlines.Arc(0.22f, 0f, 315f, 7), Style.Light);
 
     public override void Plant(MeshBuilder at) => Ornaments.Lifebuoy(at.At(0f, 1.3f, 0f).Scale(1.5f));
 
