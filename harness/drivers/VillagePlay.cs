@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Harness;
 
 /// <summary>What a player does in the technology village.</summary>

@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Harness;
 
 /// <summary>The first battle of the game, lost; one in mid-world, won; and the very last, with the largest crews.</summary>

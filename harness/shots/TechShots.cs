@@ -1,4 +1,3 @@
-using Helper;
 using WinterYard.Content;
 
 namespace WinterYard.Harness;

@@ -1,5 +1,3 @@
-using WinterYard.Harness;
-
 namespace WinterYard.Tests;
 
 public sealed class PlaythroughTests

@@ -1,5 +1,3 @@
-using Mirkel.UI;
-
 namespace WinterYard;
 
 /// <summary>The screen during a battle: both totals, the clock and the dig bar.</summary>

@@ -1,5 +1,3 @@
-using Mirkel.UI;
-
 namespace WinterYard;
 
 /// <summary>The main screen: what the player sees and presses while digging. It also times the two ad offers.</summary>

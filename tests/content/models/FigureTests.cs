@@ -1,5 +1,4 @@
 using WinterYard.Content;
-using WinterYard.Harness;
 using Joint = WinterYard.Content.Joint;
 
 namespace WinterYard.Tests;

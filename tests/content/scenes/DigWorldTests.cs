@@ -1,5 +1,4 @@
 using WinterYard.Content;
-using WinterYard.Harness;
 
 namespace WinterYard.Tests;
 

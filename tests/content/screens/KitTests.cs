@@ -1,6 +1,5 @@
 using Mirkel.UI;
 using WinterYard.Content;
-using WinterYard.Harness;
 
 namespace WinterYard.Tests;
 

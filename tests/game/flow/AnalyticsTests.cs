@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Mirkel.Services;
 
 namespace WinterYard.Tests;

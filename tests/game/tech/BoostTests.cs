@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Tests;
 
 /// <summary>Each boost is measured in play, bought in the village and measured again.</summary>

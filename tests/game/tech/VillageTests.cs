@@ -1,5 +1,3 @@
-using Helper;
-
 namespace WinterYard.Tests;
 
 public class VillageTests
