@@ -4,12 +4,14 @@ namespace WinterYard.Content;
 public static class GameContent
 {
     /// <summary>The tables carry the live progress, so each run needs an application of its own.</summary>
+    /// <exception cref="TableException">A table has a mistake.</exception>
     public static Application Create()
     {
-        var tables = new Lazy<GameTables>(LoadTables);
+        // Before the run: inside it a mistake would only be logged, and the loading screen would stay for good.
+        GameTables tables = LoadTables();
         return new Application(
             BootScene.Build,
-            scene => MainScene.Build(scene, tables.Value),
+            scene => MainScene.Build(scene, tables),
             WorldMapScene.Build,
             BattleScene.Build,
             TechScene.Build)

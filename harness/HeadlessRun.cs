@@ -158,8 +158,6 @@ public class HeadlessRun : IDisposable
         Release();
     }
 
-    public void Drag(Node from, Node to) => Drag(ScreenPoint(from), ScreenPoint(to));
-
     /// <summary>Loses or regains the focus.</summary>
     public void SetBackground(bool inBackground)
     {

@@ -18,6 +18,17 @@ public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int?
         {
             Description = "Where progress is kept. Default: WinterYard in your application-data folder.",
             HelpName = "DIR",
+            CustomParser = argument =>
+            {
+                // With the folder forgotten, the next option would be taken for it and the progress kept under that name.
+                string text = argument.Tokens[0].Value;
+                if (text.StartsWith("--", StringComparison.Ordinal))
+                {
+                    argument.AddError($"--data-dir takes a folder; not '{text}'.");
+                }
+
+                return text;
+            },
         };
         Option<PixelSize?> size = PixelSize.Option("The size of the window. Default: the largest 9:16 that fits the display.");
         var seed = new Option<int?>("--seed")

@@ -3,11 +3,11 @@ namespace Engine;
 /// <summary>Glides the camera on its node to the active virtual camera. It cuts to the first one.</summary>
 public sealed class CameraBlender : Component
 {
+    const float BlendSeconds = 0.6f;
+
     VirtualCamera? goal;
     (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
     float progress;
-
-    public float BlendSeconds { get; init; } = 0.6f;
 
     protected override void AfterFrame()
     {

@@ -50,18 +50,10 @@ public sealed class UiRect
     public Vector3 WorldCentre => Node.ToWorld(new Vector3(Area.Centre, 0f));
 
     /// <summary>The lower left corner, measured from the lower left anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - ExtraSize * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - ExtraSize * Pivot;
 
     /// <summary>The upper right corner, measured from the upper right anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + ExtraSize * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => AnchoredPosition + ExtraSize * (Vector2.One - Pivot);
 
     /// <summary>The point of the parent's space from which <see cref="AnchoredPosition"/> is measured.</summary>
     internal Vector2 AnchorPoint => ParentArea.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
@@ -84,7 +76,8 @@ public sealed class UiRect
     {
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
-        SetOffsets(new Vector2(margin.Left, margin.Bottom), new Vector2(-margin.Right, -margin.Top));
+        ExtraSize = -margin.Total;
+        AnchoredPosition = new Vector2(margin.Left, margin.Bottom) + ExtraSize * Pivot;
         return this;
     }
 
@@ -98,12 +91,6 @@ public sealed class UiRect
     }
 
     internal void ForgetSize() => size = null;
-
-    void SetOffsets(Vector2 min, Vector2 max)
-    {
-        ExtraSize = max - min;
-        AnchoredPosition = min + ExtraSize * Pivot;
-    }
 
     void Change(ref Vector2 setting, Vector2 value)
     {

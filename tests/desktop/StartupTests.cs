@@ -12,6 +12,7 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("--size 0x960", "", "--size takes WxH")]
     [InlineData("--seed many", "", "--seed takes a whole number")]
     [InlineData("--seed", "", "--seed")]
+    [InlineData("--data-dir --offline", "", "--data-dir takes a folder")]
     [InlineData("--data-dir /proc", "", "cannot be written")]
     [InlineData("--data-dir /dev/null/saves", "", "cannot be written")]
     [InlineData("", "DISPLAY=", "no display")]
