@@ -12,8 +12,6 @@ public static class ToolTemplates
             .Select(type => new Template<ToolModel>(type.ToString(), root => Build(root, type))),
     ];
 
-    public static Template<ToolModel> Of(TypeTool type) => All[(int)ToolMeshes.BaseOf(type)];
-
     static ToolModel Build(Node root, TypeTool type)
     {
         Node model = root.Child("Model");

@@ -1,5 +1,6 @@
 namespace WinterYard.Content;
 
+/// <summary>What a figure wears on its head. <see cref="Hats"/> models them.</summary>
 public enum Headwear
 {
     BobbleHat,

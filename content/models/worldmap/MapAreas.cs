@@ -48,16 +48,11 @@ static class MapAreas
         Trail(view);
     }
 
-    static Atmosphere Air(uint top, uint horizon, uint sun, uint shade) => new()
+    static Atmosphere Air(uint top, uint horizon, uint sun, uint shade) => WorldLooks.Air(top, horizon, sun, shade) with
     {
-        SkyTop = Color.Hex(top),
-        SkyHorizon = Color.Hex(horizon),
         HorizonHeight = 0.3f,
-        Haze = Color.Hex(horizon),
         HazeStart = 130f,
         HazeEnd = 640f,
-        Sunlight = Color.Hex(sun),
-        Shade = Color.Hex(shade),
         SunDirection = Vector3.Normalize(new Vector3(0.5f, -0.72f, 0.5f)),
         ShadowRadius = 20f,
     };

@@ -109,7 +109,7 @@ public static class WorldLooks
     static void StarPine(MeshBuilder at) =>
         at.Group(BluePine).At(0f, 4.5f, 0f).Plate(Outlines.Star(5, 0.55f, 0.26f), Masonry.Lamplight);
 
-    static Atmosphere Air(uint top, uint horizon, uint sun, uint shade) => new()
+    internal static Atmosphere Air(uint top, uint horizon, uint sun, uint shade) => new()
     {
         SkyTop = Color.Hex(top),
         SkyHorizon = Color.Hex(horizon),

@@ -45,7 +45,8 @@ public class BattleStagingTests
         int stage = Layers.Named(Constants.LayerRender);
         Assert.Equal(2, Scenes.Find<RenderPlayer>()!.Node.GetAllInChildren<Crew>().Count);
         Assert.All(
-            Scenes.Find<BattleRenderManager>()!.Node.GetAllInChildren<MeshRenderer>(), mesh => Assert.Equal(stage, mesh.Node.Layer));
+            Scenes.Find<BattleRenderManager>()!.Node.GetAllInChildren<MeshRenderer>(),
+            mesh => Assert.Equal(stage, mesh.Node.Layer));
         Assert.NotNull(Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Layers.Contains(stage)).Target);
         UIBattle panel = game.Ui.battlePanel;
         float crewPower = CrewTable.Row(TypeCrew.Cartman).SnowPerSecond + CrewTable.Row(TypeCrew.Handyman).SnowPerSecond;
