@@ -13,8 +13,8 @@ static class LoadingScreen
         Lettering("WINTER", 36f, Color.White);
         Lettering("YARD", -104f, Palette.Cash);
 
-        canvas.Text("Dig snow. Build castles.", 52f, 900f).At(Anchor.Bottom, 0f, 110f);
-        Image bar = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 210f);
+        canvas.Text("Dig snow. Build castles.", 52f, 900f).At(Anchor.Bottom, 0f, 176f);
+        Image bar = canvas.Bar(Palette.Cash, 760f, 60f).At(Anchor.Bottom, 0f, 262f);
         canvas.Add(new UILoading { loading = loading, imgProcess = bar });
 
         void Lettering(string word, float y, Color color)

@@ -102,8 +102,6 @@ public static class Sprites
     public static readonly Sprite ArrowUp = Svg("icons/arrow-up", 128, 128);
     public static readonly Sprite Upgrade = Svg("icons/upgrade", 128, 128);
     public static readonly Sprite Crew = Svg("icons/crew", 128, 128);
-    public static readonly Sprite Player = Svg("icons/player", 128, 128);
-    public static readonly Sprite Rival = Svg("icons/rival", 128, 128);
     public static readonly Sprite Sell = Svg("icons/sell", 128, 128);
     public static readonly Sprite Shovel = Svg("icons/shovel", 128, 128);
     public static readonly Sprite Battle = Svg("icons/battle", 128, 128);
@@ -155,6 +153,7 @@ public static class Sprites
 
     /// <summary>Points up. Its fingertip is at <see cref="HandFingertip"/>.</summary>
     public static readonly Sprite Hand = Svg("effects/hand", 200, 200);
+    public static readonly Sprite TapRing = Svg("effects/tap-ring", 128, 128);
 
     public static readonly Sprite Rays = Svg("effects/rays", 512, 512);
     public static readonly Sprite Glow = Svg("effects/glow", 256, 256);

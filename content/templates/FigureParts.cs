@@ -6,12 +6,6 @@ static class FigureParts
     /// <summary>Clear of the snow, which curves under a figure.</summary>
     const float ShadowLift = 0.08f;
 
-    /// <summary>World units to one unit of a countdown's canvas.</summary>
-    const float CountdownScale = 0.013f;
-
-    /// <summary>The game only turns a countdown about its upright; this leans it back to meet the camera above.</summary>
-    const float CountdownLean = 36f;
-
     static readonly Color ShadeOnSnow = Color.Hex(0x5470DC);
 
     static readonly Mesh Shadow = MeshBuilder.Make(model =>
@@ -44,10 +38,9 @@ static class FigureParts
         box.Active = false;
         Node canvas = box.Child("Canvas");
         canvas.Add(new Canvas());
-        canvas.LocalScale = new Vector3(CountdownScale);
-        canvas.LocalEuler = new Vector3(CountdownLean, 0f, 0f);
-        canvas.Picture(pill, 132f, 76f);
-        return (box, canvas.Text("", size: 56f, width: 104f));
+        canvas.Add(new SteadySign());
+        canvas.Picture(pill, 72f, 44f).BorderScale = 44f / pill.Size.Y;
+        return (box, canvas.Text("", size: 32f, width: 66f));
     }
 
     /// <summary>Hidden until the crew nods off.</summary>

@@ -7,8 +7,8 @@ public static class RankLabel
     {
         Node plate = root.Child("Plate");
         plate.Add(new Canvas { HidesBehindMeshes = true });
-        Node pill = plate.Picture(Sprites.PillDark, 156f, 52f).At(0f, -20f).Node;
-        Image medal = plate.Picture(Sprites.PillGold, 104f, 56f).At(0f, 26f);
+        Node pill = plate.Picture(Sprites.PillDark, 160f, 52f).At(0f, -20f).Node;
+        Image medal = plate.Picture(Sprites.PillGold, 116f, 56f).At(0f, 26f);
         plate.Add(new RankTag
         {
             group = plate.Add(new CanvasGroup()),
@@ -19,14 +19,14 @@ public static class RankLabel
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 1.6f, CastleDesign.Height + 0.4f),
             size = new Vector2(130f, 80f),
-            rivalScale = 0.76f,
+            rivalScale = 0.88f,
         });
 
         return root.Add(new UIRank
         {
-            txtName = pill.Text("", 34f, 136f).At(0f, -1f),
-            txtRank = medal.Node.Text("", 38f, 48f).Aligned(TextAlign.Right).At(-20f, 3f),
-            txtSubRank = medal.Node.Text("", 30f, 40f).Aligned(TextAlign.Left).At(26f, 4f),
+            txtName = pill.Text("", 34f, 148f).At(0f, -1f),
+            txtRank = medal.Node.Text("", 38f, 56f).Aligned(TextAlign.Right).At(-24f, 3f),
+            txtSubRank = medal.Node.Text("", 34f, 50f).Aligned(TextAlign.Left).At(28f, 2f),
         });
     });
 }

@@ -1,23 +1,17 @@
-using WinterYard.Desktop;
-
 namespace WinterYard.Harness;
 
-/// <summary>Where the pictures of one area go.</summary>
-/// <param name="only">When given, only pictures whose full name starts with it are kept.</param>
-sealed class Album(Photographer photographer, string folder, PixelSize size, string area, string? only)
+/// <summary>Where the pictures of one area go: to a camera, or to a test that inspects what they would show.</summary>
+public sealed class Album(string area, Action<string> take)
 {
-    public int Count { get; private set; }
+    static readonly SortedDictionary<string, Type> ShotsByArea = new(typeof(IShots).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))
+        .ToDictionary(type => type.Name.Replace("Shots", "").ToLowerInvariant()));
 
-    /// <summary>Saves the current run as it stands, as AREA-NAME.png.</summary>
-    public void Take(string name)
-    {
-        string fullName = $"{area}-{name}";
-        if (only is null || fullName.StartsWith(only, StringComparison.OrdinalIgnoreCase))
-        {
-            string path = Path.Combine(folder, $"{fullName}.png");
-            photographer.Save(path, size.Width, size.Height);
-            Console.WriteLine($"{path}  ({photographer.DrawCalls} draw calls, {photographer.Triangles} triangles)");
-            Count++;
-        }
-    }
+    public static IEnumerable<string> Areas => ShotsByArea.Keys;
+
+    /// <param name="take">Called with AREA-NAME whenever the current run stands ready for a picture.</param>
+    public static void Play(string area, Action<string> take) =>
+        ((IShots)Activator.CreateInstance(ShotsByArea[area])!).Take(new Album(area, take));
+
+    public void Take(string name) => take($"{area}-{name}");
 }

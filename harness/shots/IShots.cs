@@ -4,7 +4,7 @@ namespace WinterYard.Harness;
 /// Plays one area of the game headless and takes pictures on the way. The <c>shots</c> command finds every such class;
 /// <c>BattleShots</c> is the area "battle".
 /// </summary>
-interface IShots
+public interface IShots
 {
     void Take(Album album);
 }

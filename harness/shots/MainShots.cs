@@ -4,7 +4,7 @@ namespace WinterYard.Harness;
 sealed class MainShots : IShots
 {
     /// <summary>By then the mission card has reached its corner.</summary>
-    const float CardSeconds = 1.5f;
+    public const float CardSeconds = 1.5f;
 
     public void Take(Album album)
     {

@@ -29,12 +29,11 @@ static class ShotsCommand
         CreateFolder(folder);
         using var photographer = new Photographer();
         (int pictures, int failures) = (0, 0);
-        foreach ((string area, Type shots) in Areas().Where(each => only is null || StartAlike(each.Key, only)))
+        foreach (string area in Album.Areas.Where(area => only is null || StartAlike(area, only)))
         {
-            var album = new Album(photographer, folder, size, area, only);
             try
             {
-                ((IShots)Activator.CreateInstance(shots)!).Take(album);
+                Album.Play(area, Save);
             }
             catch (Exception error) when (error is not StartupException)
             {
@@ -42,21 +41,26 @@ static class ShotsCommand
                 Console.Error.WriteLine($"The shots of '{area}' failed: {error}");
                 failures++;
             }
-
-            pictures += album.Count;
         }
 
         if (pictures + failures == 0)
         {
-            throw new StartupException($"No picture is called '{only}'. The areas are: {string.Join(", ", Areas().Keys)}.");
+            throw new StartupException($"No picture is called '{only}'. The areas are: {string.Join(", ", Album.Areas)}.");
         }
 
         return failures == 0 ? 0 : 1;
-    }
 
-    static SortedDictionary<string, Type> Areas() => new(typeof(IShots).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))
-        .ToDictionary(type => type.Name.Replace("Shots", "").ToLowerInvariant()));
+        void Save(string name)
+        {
+            if (only is null || name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
+            {
+                string path = Path.Combine(folder, $"{name}.png");
+                photographer.Save(path, size.Width, size.Height);
+                Console.WriteLine($"{path}  ({photographer.DrawCalls} draw calls, {photographer.Triangles} triangles)");
+                pictures++;
+            }
+        }
+    }
 
     static bool StartAlike(string a, string b) =>
         a.StartsWith(b, StringComparison.OrdinalIgnoreCase) || b.StartsWith(a, StringComparison.OrdinalIgnoreCase);

@@ -13,6 +13,8 @@ public static class ModelIcons
     static readonly Sprite[] Tools = [.. Enumerable.Range(0, ToolMeshes.Count).Select(index => ToolIcon((TypeTool)index))];
     static readonly Sprite[] Crews = [.. Enumerable.Range(0, CrewDesign.Levels).Select(level => CrewIcon((TypeCrew)level))];
 
+    static readonly Dictionary<Look, Sprite> Faces = Look.Rivals.Append(Look.Player).ToDictionary(look => look, FaceIcon);
+
     public static Sprite Elite { get; } =
         Portrait(nameof(Elite), PersonView, root => CrewDesign.Elite.Puppet.Build(root, PersonMotions.Greeting));
 
@@ -22,6 +24,11 @@ public static class ModelIcons
     public static Sprite Tool(TypeTool tool) => Tools[(int)ToolMeshes.BaseOf(tool)];
 
     public static Sprite Crew(TypeCrew crew) => Crews[(int)crew];
+
+    public static Sprite Face(Look look) => Faces[look];
+
+    static Sprite FaceIcon(Look look) => Portrait($"Face in a {look.Hat}", PersonView, root =>
+        PersonModel.Bust(look).Build(root, PersonMotions.Greeting));
 
     static Sprite ToolIcon(TypeTool tool) => Portrait(tool.ToString(), ToolView, root =>
     {

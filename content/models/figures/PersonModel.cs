@@ -49,6 +49,11 @@ public static class PersonModel
             .WithHead(look, new(0f, 0.92f, 0f));
     }
 
+    /// <summary>Only the head and the scarf.</summary>
+    public static Puppet Bust(Look look) => new Puppet()
+        .Add(Joint.Body, Joint.Rig, Vector3.Zero, model => model.Torus(0.42f, 0.18f, look.Trim, 10, 5))
+        .WithHead(look, Vector3.Zero);
+
     public static Puppet WithHead(this Puppet puppet, Look look, Vector3 neck, float size = 1f) => puppet
         .Add(Joint.Head, Joint.Body, neck, model => Head(model.At(Skull), look), size)
         .Add(Joint.Eyes, Joint.Head, Skull, EyesMesh)

@@ -12,8 +12,8 @@ public static class InBattleScreen
 
     public static UIInBattle Add(Node canvas) => canvas.Screen<UIInBattle>(SortingOrder.Screen, (root, panel) =>
     {
-        panel.playerSnowText = AddScore(root, "YOU", Sprites.Player, Sprites.ButtonBlue, side: -1f);
-        panel.enemySnowText = AddScore(root, "RIVAL", Sprites.Rival, Sprites.ButtonRed, side: 1f);
+        panel.playerSnowText = AddScore(root, "YOU", Sprites.ButtonBlue, side: -1f);
+        panel.enemySnowText = AddScore(root, "RIVAL", Sprites.ButtonRed, side: 1f);
 
         Node clock = root.Card(240f, 130f, Sprites.CardDark).At(Anchor.Top, 0f, -136f);
         clock.Icon(Sprites.Stopwatch, 84f).At(Anchor.Top, 0f, 6f);
@@ -29,10 +29,10 @@ public static class InBattleScreen
     });
 
     /// <param name="side">-1 on the left and 1 on the right.</param>
-    static Label AddScore(Node root, string name, Sprite face, Sprite plate, float side)
+    static Label AddScore(Node root, string name, Sprite plate, float side)
     {
         Node score = root.Picture(plate, ScoreWidth, 150f).At(Anchor.Top, side * 326f, -130f).Node;
-        score.Icon(face, 116f).At(side * 116f, 12f);
+        score.Avatar(isRival: side > 0f, 150f).At(side * 120f, 22f);
         score.Text(name, Metrics.SmallText, 220f).At(side * -56f, 44f);
         return score.Text("0", 62f, 220f).At(side * -56f, -8f);
     }

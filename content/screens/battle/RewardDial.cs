@@ -6,14 +6,17 @@ namespace WinterYard.Content;
 static class RewardDial
 {
     const float Width = 824f;
-    const float Height = 380f;
+    const float Height = 430f;
     const float OuterRadius = 566f;
-    const float InnerRadius = 410f;
-    const float RailRadius = 312f;
+    const float InnerRadius = 396f;
+    const float RailRadius = 290f;
     const float Rim = 10f;
 
+    /// <summary>Over the rim, for the play signs of the sectors that cost an ad.</summary>
+    const float SignRoom = 54f;
+
     /// <summary>From the dial's top edge down to the point that the arrow turns about.</summary>
-    const float HubDepth = OuterRadius + Rim;
+    const float HubDepth = OuterRadius + Rim + SignRoom;
 
     /// <summary>From the least factor to the greatest.</summary>
     static readonly string[] Fills = ["#9FE3FF", "#5DB4F7", "#58C93F", "#FFD23F", "#FF9330", "#F2504B"];
@@ -29,11 +32,13 @@ static class RewardDial
         foreach ((float from, float to, float factor) in Sectors)
         {
             Node spoke = Spoke(dial, "Sector").Tilted((from + to) / 2f);
-            float room = float.DegreesToRadians(to - from) * (OuterRadius - 50f) - Rim;
-            spoke.Text(Invariant($"x{factor}"), 54f, room).At(0f, OuterRadius - 46f);
+
+            // Written along the spoke, a factor is as large in the narrowest sector as in the widest.
+            spoke.Text(Invariant($"x{factor}"), 50f, OuterRadius - InnerRadius - 2f * Rim)
+                .At(0f, (InnerRadius + OuterRadius) / 2f + Rim).Tilted(90f);
             if (factor >= UIBattleWin.FactorForAnAd)
             {
-                spoke.Icon(Sprites.Ad, 46f).At(0f, InnerRadius + 60f);
+                spoke.Icon(Sprites.Ad, SignRoom).At(0f, OuterRadius + Rim + SignRoom / 2f);
             }
         }
 

@@ -34,19 +34,19 @@ public static class TimeUpScreen
         root.Icon(Sprites.Versus, 150f).At(0f, StageHeight).Named("Versus");
 
         (panel.player, panel.playerFrame, panel.playerSnowImage, panel.playerSnowText) =
-            AddSide(root, "Player", Sprites.Player, Sprites.CardBlue, -Offstage);
+            AddSide(root, "Player", Sprites.CardBlue, -Offstage);
         (panel.enemy, panel.enemyFrame, panel.enemySnowImage, panel.enemySnowText) =
-            AddSide(root, "Rival", Sprites.Rival, Sprites.CardRed, Offstage);
+            AddSide(root, "Rival", Sprites.CardRed, Offstage);
         (panel.playerStartPosition, panel.enemyStartPosition) = (panel.player.LocalPosition, panel.enemy.LocalPosition);
         panel.animator = root.Add(new Animator(States));
     });
 
-    static (Node Side, Node Frame, Node Snow, Node Total) AddSide(Node root, string name, Sprite face, Sprite card, float x)
+    static (Node Side, Node Frame, Node Snow, Node Total) AddSide(Node root, string name, Sprite card, float x)
     {
         Node side = root.Box(name).At(x, StageHeight - 16f);
         side.Sunburst(620f).Hidden();
         Node frame = side.Card(340f, 340f, card).Named("Frame");
-        frame.Icon(face, 200f).At(0f, 50f);
+        frame.Avatar(isRival: x > 0f, 220f).At(0f, 52f);
         frame.Picture(Sprites.PillDark, 300f, 84f).At(0f, -98f);
         side.Icon(Sprites.Crown, 140f).At(0f, 196f).Named("Crown").Hidden();
         return (side, frame, side.Icon(Sprites.Snowflake, 76f).At(-110f, -98f).Named("Snow").Node,

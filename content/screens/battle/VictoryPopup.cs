@@ -18,7 +18,7 @@ public static class VictoryPopup
     public static UIBattleWin Add(Node canvas) => canvas.Popup<UIBattleWin>("VICTORY!", (body, panel) =>
     {
         Node window = body.Parent!;
-        Node glory = window.Parent!.Box("Glory").At(0f, 740f);
+        Node glory = window.Parent!.Box("Glory").At(0f, 765f);
         glory.SiblingIndex = 0;
         glory.Sunburst(760f);
         glory.Icon(Sprites.Trophy, 250f).At(0f, 30f);
@@ -30,16 +30,6 @@ public static class VictoryPopup
 
         Button claim = body.Button("CLAIM", ButtonStyle.Confirm, panel.Claim, Sprites.Gift, PopupParts.ButtonWidth)
             .Sounding(SoundOnButtonClick.TypeButton.Reward);
-        panel.adSign = AddAdFace(claim);
+        panel.adSign = claim.AdFace("CLAIM");
     }, ribbon: Sprites.RibbonGreen);
-
-    /// <summary>Dresses the button as one that leads to an ad, under the caption that it has.</summary>
-    static Node AddAdFace(Button button)
-    {
-        Node face = button.Face().Node.Picture(Sprites.ButtonOrange).Stretch().Named("Ad face").Node;
-        UiRect gift = button.Icon().Rect;
-        face.Icon(Sprites.Ad, gift.Width).At(Anchor.Left, gift.AnchoredPosition.X, gift.AnchoredPosition.Y);
-        face.SiblingIndex = button.Caption().Node.SiblingIndex;
-        return face;
-    }
 }

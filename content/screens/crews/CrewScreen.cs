@@ -12,8 +12,8 @@ public static class CrewScreen
 
     const float CellGap = 12f;
     const float TrayWidth = 1032f;
-    const float TrayHeight = 880f;
-    const float TrayBottom = 142f;
+    const float TrayHeight = 910f;
+    const float TrayBottom = 112f;
     const float TrayPadding = 42f;
     const float DragPixels = 6f;
 
@@ -22,8 +22,9 @@ public static class CrewScreen
     {
         node.Sized(CellSize, CellSize).Add(new HitArea()).Solid();
         node.Card(CardSize, CardSize, Sprites.CardBlue);
-        Image icon = node.Icon(null, 146f).At(0f, 18f);
-        Label level = node.Text("", 34f, CardSize).At(Anchor.Bottom, 0f, 38f);
+        Image icon = node.Icon(null, 136f).At(0f, 20f);
+        Label level = node.Pill(null, "", 124f, 44f, Sprites.PillBlue).At(Anchor.Bottom, 0f, 26f);
+        level.Size = Metrics.SmallestText;
         return node.Add(new UICrew { icon = icon, rectTransform = node.Rect, txtLevel = level });
     });
 
@@ -31,7 +32,10 @@ public static class CrewScreen
     {
         Header(root, panel);
 
-        Node tray = root.Panel(TrayWidth, TrayHeight).Dock(Anchor.Bottom, 0f, TrayBottom).Named("Tray");
+        Node tray = root.Box("Tray", TrayWidth, TrayHeight).Dock(Anchor.Bottom, 0f, TrayBottom);
+
+        // The sheet runs on below the screen, so that no sliver of the world shows between it and the banner.
+        tray.Panel(0f, 0f).Stretch(new Edges(-16f, -2f * TrayBottom, -16f, 0f));
         Hints(tray);
         panel.uISlotCrews = Cells(tray);
         Actions(tray, panel);
@@ -54,21 +58,22 @@ public static class CrewScreen
 
     static void Hints(Node tray)
     {
-        Node row = tray.Row(spacing: 36f).At(Anchor.Top, 0f, -68f).Named("Hints");
-        Hint(row, Sprites.Merge, "Drag two equal crews together to merge");
-        Hint(row, Sprites.WorkSlot, "Drag a crew onto a pad to put it to work");
+        Node row = tray.Row(spacing: 10f).At(Anchor.Top, 0f, -76f).Named("Hints");
+        Hint(row, Sprites.Merge, "Drag equal crews together to merge");
+        Hint(row, Sprites.WorkSlot, "Drag a crew onto a pad to equip it");
+        Hint(row, Sprites.Booster, "Crews dig during boosts and battles");
     }
 
     static void Hint(Node row, Sprite icon, string text)
     {
-        Node hint = row.Row(spacing: 12f);
-        hint.Icon(icon, 76f);
-        hint.InkText(text, 32f, 360f).Lines(2).Aligned(TextAlign.Left);
+        Node hint = row.Row(spacing: 6f);
+        hint.Icon(icon, 60f);
+        hint.InkText(text, Metrics.SmallestText, 256f).Lines(2).Aligned(TextAlign.Left);
     }
 
     static UISlotCrew[] Cells(Node tray)
     {
-        Node grid = tray.Grid(Columns, CellGap).At(Anchor.Top, 0f, -402f).Named("Barracks");
+        Node grid = tray.Grid(Columns, CellGap).At(Anchor.Top, 0f, -422f).Named("Barracks");
         return [.. Enumerable.Range(0, Columns * Rows).Select(i => Cell(grid, i))];
     }
 

@@ -48,6 +48,16 @@ public static class Buttons
         return look.button;
     }
 
+    /// <summary>A squarish button with its picture over its caption, for a row in which captions must not meet.</summary>
+    public static Button TileButton(
+        this Node parent, string caption, ButtonStyle style, Action onClick, Sprite icon, float width, float height)
+    {
+        ButtonLook look = Build(parent, caption, style.Flat, ButtonStyle.Disabled.Flat, width, height, onClick);
+        look.icon = look.face.Node.Icon(icon, height * 0.64f).At(0f, height * 0.19f);
+        look.caption = look.face.Node.Text(caption, Metrics.SmallestText, width).At(Anchor.Bottom, 0f, LipHeight + 28f);
+        return look.button;
+    }
+
     public static Button CloseButton(this Node parent, Action? onClick = null) =>
         parent.RoundButton(Sprites.Close, ButtonStyle.Battle, onClick, size: CloseSize)
             .Sounding(SoundOnButtonClick.TypeButton.HidePopup);
@@ -61,6 +71,16 @@ public static class Buttons
     {
         button.Node.Get<SoundOnButtonClick>()!.typeButton = sound;
         return button;
+    }
+
+    /// <summary>A hidden face that dresses the button as one that leads to an ad, to be shown while it does.</summary>
+    public static Node AdFace(this Button button, string caption)
+    {
+        Node face = button.Face().Node.Picture(ButtonStyle.Ad.Flat).Stretch().Named("Ad face").Hidden().Node;
+        (UiRect icon, Label words) = (button.Icon().Rect, button.Caption());
+        face.Icon(Sprites.Ad, icon.Width).At(Anchor.Left, icon.AnchoredPosition.X, icon.AnchoredPosition.Y);
+        face.Text(caption, words.Size, words.Rect.Width).At(words.Rect.AnchoredPosition.X, words.Rect.AnchoredPosition.Y);
+        return face;
     }
 
     /// <summary>The button's own picture, and the parent for further content.</summary>

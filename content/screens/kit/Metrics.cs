@@ -10,6 +10,7 @@ public static class Metrics
 
     public const float SmallestButton = 110f;
 
+    public const float SmallestText = 30f;
     public const float SmallText = 34f;
     public const float BodyText = 44f;
     public const float TitleText = 64f;

@@ -101,14 +101,6 @@ public static class Widgets
         return dot.Node.Text(text, size * 0.62f).Stretch(size * 0.1f).ForWhole();
     }
 
-    /// <summary>A speech bubble whose tail points down.</summary>
-    public static Label Bubble(this Node parent, string text, float width, float height = 130f)
-    {
-        Node bubble = parent.Picture(Sprites.Bubble, width, height).Node;
-        bubble.Picture(Sprites.BubbleTail).At(Anchor.Bottom, 0f, -8f);
-        return bubble.InkText(text, Metrics.SmallText).Lines(2).Stretch(Metrics.Margin).ForWhole();
-    }
-
     /// <summary>Slowly turning rays, to go behind a prize. Add it before the prize.</summary>
     public static Node Sunburst(this Node parent, float size, Color? color = null)
     {

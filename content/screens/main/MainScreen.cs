@@ -6,9 +6,13 @@ namespace WinterYard.Content;
 public static class MainScreen
 {
     const float CounterY = -80f;
-    const float ButtonRowY = Metrics.BannerHeight + 94f;
+    const float ButtonHeight = 152f;
+    const float ButtonRowY = Metrics.BannerHeight + 16f + ButtonHeight / 2f;
+    const float TileWidth = 170f;
+    const float SellWidth = 320f;
+    const float ButtonGap = 8f;
     const float ToolRowY = 426f;
-    const float DigBarY = 568f;
+    const float DigBarY = 574f;
     const float SideButtonSize = 128f;
     const float OfferSeconds = 20f;
     const float OfferFactor = 2.5f;
@@ -52,13 +56,15 @@ public static class MainScreen
 
     static void DigBar(Node root, UIDigSnow screen)
     {
-        screen.digSnowProcess = root.Bar(Palette.Cash, 250f, 36f).At(Anchor.Bottom, 24f, DigBarY).Named("Dig bar");
-        screen.digSnowProcess.Frame().Icon(Sprites.Shovel, 60f).At(Anchor.Right, 10f, 6f);
+        screen.digSnowProcess = root.Bar(Palette.Cash, 400f, 50f).At(Anchor.Bottom, 0f, DigBarY).Named("Dig bar");
+        Node bar = screen.digSnowProcess.Frame();
+        bar.Icon(Sprites.Shovel, 72f).At(Anchor.Left, 14f, 4f);
+        bar.Text("TAP WHEN FULL", Metrics.SmallestText, 300f).At(8f, 1f);
     }
 
     static void Tools(Node buttons, UIDigSnow screen, UIMission mission)
     {
-        const float Pitch = ToolCards.Width + Metrics.Margin;
+        const float Pitch = ToolCards.Width + Metrics.Margin / 2f;
         screen.uiToolUsing = ToolCards.InUse(buttons).At(Anchor.Bottom, -1.5f * Pitch, ToolRowY);
         UITool2Unlock forSale = ToolCards.ForSale(buttons).At(Anchor.Bottom, -0.5f * Pitch, ToolRowY);
         screen.uiTool2Unlocks =
@@ -72,13 +78,15 @@ public static class MainScreen
 
     static void BottomButtons(Node buttons, UIDigSnow screen, UIMission mission)
     {
-        mission.btnUpgrade = Round(Sprites.Upgrade, ButtonStyle.Plain, screen.Upgrade, "UPGRADE", -438f)
+        const float Inner = (SellWidth + TileWidth) / 2f + ButtonGap;
+        const float Outer = Inner + TileWidth + ButtonGap;
+        mission.btnUpgrade = Tile(Sprites.Upgrade, ButtonStyle.Plain, screen.Upgrade, "UPGRADE", -Outer)
             .Sounding(TypeButton.ShowPopup);
-        mission.btnCrew = Round(Sprites.Crew, ButtonStyle.Plain, screen.ShowCrew, "CREW", -270f).Sounding(TypeButton.ShowPopup);
+        mission.btnCrew = Tile(Sprites.Crew, ButtonStyle.Plain, screen.ShowCrew, "CREW", -Inner).Sounding(TypeButton.ShowPopup);
         mission.btnSell = SellButton(buttons, screen).At(Anchor.Bottom, 0f, ButtonRowY);
-        mission.btnBattle = Round(Sprites.Battle, ButtonStyle.Battle, screen.Battle, "BATTLE", 270f)
+        mission.btnBattle = Tile(Sprites.Battle, ButtonStyle.Battle, screen.Battle, "BATTLE", Inner)
             .Sounding(TypeButton.ShowPopup);
-        Button booster = mission.btnBooster = Round(Sprites.Booster, ButtonStyle.Tech, screen.Booster, "BOOST", 438f);
+        Button booster = mission.btnBooster = Tile(Sprites.Booster, ButtonStyle.Tech, screen.Booster, "BOOST", Outer);
 
         screen.btnSell = mission.btnSell.Node;
         screen.upgradeBtnBadget = BadgeOn(mission.btnUpgrade);
@@ -88,39 +96,38 @@ public static class MainScreen
         {
             btnBooster = booster,
             imgButtonBooster = booster.Icon(),
-            txtCooldownTime = booster.Face().Node.Text("", 38f, 130f).At(0f, 8f).Hidden(),
+            txtCooldownTime = booster.Face().Node.Text("", 44f, 140f).At(0f, 26f).Hidden(),
         });
 
-        Button Round(Sprite icon, ButtonStyle style, Action onClick, string caption, float x) =>
-            buttons.RoundButton(icon, style, onClick, caption, 142f).At(Anchor.Bottom, x, ButtonRowY);
+        Button Tile(Sprite icon, ButtonStyle style, Action onClick, string caption, float x) =>
+            buttons.TileButton(caption, style, onClick, icon, TileWidth, ButtonHeight).At(Anchor.Bottom, x, ButtonRowY);
     }
 
     static Button SellButton(Node buttons, UIDigSnow screen)
     {
-        Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, 356f, 152f)
+        Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, SellWidth, ButtonHeight)
             .Sounding(TypeButton.CollectCash);
-        sell.Caption().Sized(200f, 70f).At(56f, 34f).Size = 54f;
-        sell.Face().Node.Icon(Sprites.Coin, 44f).At(-14f, -22f);
-        sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.Text("0", 42f, 150f).At(86f, -20f).Tinted(Palette.Cash) });
+        sell.Icon().Sized(62f, 62f).At(-78f, 39f);
+        sell.Caption().Sized(160f, 64f).At(34f, 39f).Size = 52f;
+        sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.PricePill(250f, 60f).At(0f, -22f).Tinted(Palette.Cash) });
         return sell;
     }
 
     static void SideButtons(Node buttons, UIDigSnow screen, UIMission mission, UIManager ui)
     {
-        Node side = buttons.Column(34f, Anchor.Top).Named("Side").Sized(SideButtonSize, 800f).Dock(Anchor.TopRight, 28f, 364f);
+        Node side = buttons.Column(36f, Anchor.Top).Named("Side").Sized(SideButtonSize, 800f).Dock(Anchor.TopRight, 28f, 364f);
         Round(Sprites.Calendar, ButtonStyle.Light, () => ui.dailyLoginPanel.ShowPanel(), "DAILY").Sounding(TypeButton.ShowPopup);
         mission.btnMap = Round(Sprites.Map, ButtonStyle.Plain, () => screen.Map(NoForcedWorld), "MAP");
         mission.btnTech = Round(Sprites.Technology, ButtonStyle.Tech, screen.OpenTechMap, "TECH");
         screen.techBadget = BadgeOn(mission.btnTech);
-        Round(ModelIcons.Elite, ButtonStyle.Light, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup)
-            .Icon().Sized(SideButtonSize, SideButtonSize);
+        Round(Sprites.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
 
         Button offer = Round(Sprites.X2, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
-        Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 24f).At(0f, 2f);
+        Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 16f).At(0f, 2f);
         timeLeft.Frame().SiblingIndex = 0;
         screen.btnSellX2 = offer.Node.Add(new UIBtnBuyX2
         {
-            txtCash = offer.Face().Node.PricePill(176f, 52f).At(Anchor.Bottom, -8f, -42f),
+            txtCash = offer.Face().Node.PricePill(212f, 54f).At(Anchor.Bottom, -36f, -44f),
             timeImage = timeLeft,
             timeDisplay = OfferSeconds,
             multiply = OfferFactor,
@@ -132,7 +139,7 @@ public static class MainScreen
 
     static Node BadgeOn(Button button)
     {
-        Node badge = button.Face().Node.Badge().Frame().Hidden();
+        Node badge = button.Face().Node.Badge(size: 52f).Frame().Hidden();
         badge.Add(new JingleFx { targetScale = 1.2f });
         return badge;
     }

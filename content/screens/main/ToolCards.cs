@@ -5,10 +5,10 @@ namespace WinterYard.Content;
 /// <summary>The cards of the tool in use and of the three that come after it.</summary>
 public static class ToolCards
 {
-    public const float Width = 240f;
+    public const float Width = 249f;
 
     const float Height = 228f;
-    const float NameSize = 32f;
+    const float NameWidth = Width - 18f;
 
     public static UITool InUse(Node parent)
     {
@@ -17,21 +17,21 @@ public static class ToolCards
         return Describe(card, card, price: null);
     }
 
-    /// <summary>The whole card buys the tool for cash. A tab on its top edge offers it for an ad.</summary>
+    /// <summary>The whole card buys the tool for cash. While cash is short, a button beside the price offers it for an ad.</summary>
     public static UITool2Unlock ForSale(Node parent)
     {
         Button buy = parent.PictureButton(Sprites.CardGrey, Width, Height).Named("Tool for sale").Sounding(TypeButton.Buy);
         UITool2Unlock card = Priced(buy.Node, buy.Face(), Sprites.Coin);
+        Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, Metrics.SmallestButton, Metrics.SmallestButton)
+            .Named("Tool for an ad").At(Anchor.BottomRight, -22f, 48f).Hidden();
 
-        Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, 152f, Metrics.SmallestButton).Named("Tool for an ad")
-            .At(Anchor.Top, -52f, -4f).Hidden();
-
-        // The tab is smaller than the area that takes the press, so its face gets a seat of its own to sink in.
-        Image tab = watch.Face();
-        tab.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(0f, 46f, 0f, 0f)), keepWorld: false);
-        tab.Node.Icon(Sprites.Ad, 42f).At(Anchor.Left, 34f, 5f);
-        tab.Node.Text("FREE", 32f, 88f).At(22f, 6f);
-
+        // The face is smaller than the area that takes the press, so it gets a seat of its own to sink in.
+        Image face = watch.Face();
+        face.BorderScale = 0.7f;
+        face.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(14f, 4f, 12f, 20f)), keepWorld: false);
+        face.Node.Icon(Sprites.Ad, 42f).At(0f, 19f);
+        face.Node.Text("FREE", Metrics.SmallestText, 84f).At(0f, -15f);
+        watch.Node.Add(new Neighbour { beside = card.backgroundPrice.Rect, room = 44f });
         (card.btnUnlock, card.btnAdsToUnlock) = (buy, watch);
         return card;
     }
@@ -46,13 +46,14 @@ public static class ToolCards
     public static UITool2Unlock Secret(Node parent)
     {
         Image card = parent.Picture(Sprites.CardDark, Width, Height).Named("Secret tool");
+        Node disc = card.Node.Icon(Sprites.Circle, 88f).At(0f, 20f).Tinted(Palette.Ice).Node;
         UITool tool = card.Node.Add(new UITool
         {
-            icon = card.Node.Icon(null, 92f).At(-26f, 20f).Tinted(Palette.SoftInk),
-            txtName = card.Node.Text("", NameSize, Width - 28f).At(Anchor.Top, 0f, -30f),
-            txtEarning = card.Node.Text("", 30f, Width - 36f).Lines(2).At(Anchor.Bottom, 0f, 54f),
+            icon = disc.Icon(null, 76f).Tinted(Palette.Ink),
+            txtName = Name(card.Node).Tinted(Color.White),
+            txtEarning = card.Node.Text("", Metrics.SmallestText, Width - 36f).Lines(2).At(Anchor.Bottom, 0f, 54f),
         });
-        card.Node.Icon(Sprites.Lock, 60f).At(48f, 16f);
+        disc.Icon(Sprites.Lock, 50f).At(50f, -14f);
         return card.Node.Add(new UITool2Unlock { uiTool = tool, backgroundTool = card, backgroundPrice = card });
     }
 
@@ -67,17 +68,26 @@ public static class ToolCards
         });
     }
 
-    static Label Foot(Node card, Sprite icon, string text, Sprite pill) =>
-        card.Pill(icon, text, Width - 32f, 54f, pill).At(Anchor.Bottom, 2f, 45f);
+    static Label Name(Node card) => card.InkText("", Metrics.SmallestText, NameWidth).At(Anchor.Top, 0f, -30f);
+
+    /// <summary>Has a smaller icon and less padding than other pills, so that the longest price fits beside the ad button.</summary>
+    static Label Foot(Node card, Sprite icon, string text, Sprite pill)
+    {
+        Label label = card.Pill(null, text, Width - 20f, 54f, pill).At(Anchor.Bottom, 0f, 45f);
+        label.Frame().Icon(icon, 48f).At(Anchor.Left, 22f);
+        label.Rect.Stretch(new Edges(44f, 2f, 6f, 0f));
+        label.Size = 32f;
+        return label;
+    }
 
     static UITool Describe(Node node, Node card, Label? price)
     {
-        card.Icon(Sprites.Snowflake, 44f).At(58f, 36f);
+        card.Icon(Sprites.Snowflake, 42f).At(58f, 42f);
         return node.Add(new UITool
         {
-            icon = card.Icon(null, 112f).At(-50f, 12f),
-            txtName = card.InkText("", NameSize, Width - 28f).At(Anchor.Top, 0f, -30f),
-            txtEarning = card.Text("", 40f, 104f).At(58f, -10f),
+            icon = card.Icon(null, 108f).At(-56f, 12f),
+            txtName = Name(card),
+            txtEarning = card.Text("", 38f, 116f).At(58f, -1f),
             txtPrice = price,
         });
     }

@@ -2,54 +2,60 @@ using static WinterYard.UIMission;
 
 namespace WinterYard.Content;
 
-/// <summary>The tutorial's hand, its mask, and for each step a bubble that says what the lifted button is for.</summary>
+/// <summary>The tutorial's hand, its mask, and for each step the digger's word on what to press and why.</summary>
 static class Tutorial
 {
-    const float BubbleWidth = 600f;
-    const float BubbleHeight = 170f;
+    const float BubbleWidth = 760f;
+    const float BubbleHeight = 250f;
 
-    /// <summary>Comes in from the side, so that it stays clear of the banner when it points at the bottom row.</summary>
-    const float HandTilt = 78f;
+    /// <summary>Reaches down from the upper right, which keeps it off a button's caption and clear of the banner.</summary>
+    const float HandTilt = 148f;
+    static readonly Vector2 FingertipOffset = new(92f, 88f);
 
-    /// <summary>A little off the middle of a button, which leaves its picture and its caption readable.</summary>
-    static readonly Vector2 FingertipOffset = new(56f, -4f);
-
-    /// <summary>The mission's buttons must be in place: the bubbles are put over them.</summary>
     public static void Add(Node mainScreen, UIMission mission)
     {
-        Node hand = mainScreen.Box("Hand").Hidden();
-        Image picture = hand.Picture(Sprites.Hand, 220f, 220f).At(FingertipOffset.X, FingertipOffset.Y)
-            .Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
-        mission.handTutorial = hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture });
-
         mission.Node.Add(new Canvas { SortingOrder = (int)SortingOrder.Tutorial });
         mission.Node.Add(new UiRaycaster());
         Node mask = (mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().Solid().Hidden()).Node;
-
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
-        Caption(TypeBlackMask.Reward, "Well done! Tap here to claim your reward.", new Vector2(-306f, 640f));
-        Caption(TypeBlackMask.Sell, "Sell the snow of your castle to earn cash.", Above(mission.btnSell));
-        Caption(TypeBlackMask.Buy, "Buy a better tool to dig more with every tap.", Above(mission.btnUnlockTool));
-        Caption(TypeBlackMask.Upgrade, "Upgrades make you dig more, and faster.", Above(mission.btnUpgrade));
-        Caption(TypeBlackMask.Battle, "Out-dig a rival to win cash and crews!", Above(mission.btnBattle));
-        Caption(TypeBlackMask.MergeCrew, "Merge your crews and put them to work.", Above(mission.btnCrew));
 
-        void Caption(TypeBlackMask step, string text, Vector2 target) => mission.captions[(int)step] = Bubble(mask, text, target);
+        mission.captions[(int)TypeBlackMask.None] =
+            Bubble(mainScreen, "TAP THE SNOW TO DIG!", "Snow builds your castle. Raise it to 100% to open the next world.")
+                .At(-30f, 340f).Hidden();
+        Say(TypeBlackMask.Reward, "WELL DONE!", "Every mission pays cash. Tap the green card to claim it.");
+        Say(TypeBlackMask.Sell, "SELL YOUR SNOW", "Your castle shrinks, but the cash buys better tools.");
+        Say(TypeBlackMask.Buy, "BUY A TOOL", "It digs more with every tap, so your castle grows back faster.");
+        Say(TypeBlackMask.Upgrade, "UPGRADE", "Dig more and wait less. Then build all the way to 100%!");
+        Say(TypeBlackMask.Battle, "BATTLE!", "Dig more than your rival to win cash, snow and crews.");
+        Say(TypeBlackMask.MergeCrew, "MEET YOUR CREW", "Put crews on the pads. They dig when you press BOOST.");
+        mission.handTutorial = Hand(mainScreen);
+
+        void Say(TypeBlackMask step, string title, string text)
+        {
+            Node speech = mission.captions[(int)step] = mask.Box("Speech").At(0f, 20f).Hidden();
+            Bubble(speech, title, text).At(136f, 0f).Picture(Sprites.BubbleTail).At(Anchor.Left, -8f, 0f).Tilted(-90f);
+            speech.Icon(ModelIcons.Digger, 300f).At(-392f, 0f);
+        }
     }
 
-    static Vector2 Above(Button button) => button.Node.LocalPosition.XY + new Vector2(0f, button.Node.Rect.Height / 2f);
-
-    /// <summary>Stays on the screen, and moves its tail to point at the target.</summary>
-    static Node Bubble(Node mask, string text, Vector2 target)
+    static HandTutorial Hand(Node parent)
     {
-        const float TailRoom = 52f;
-        float reach = (Canvas.ScreenSize.X - BubbleWidth) / 2f - Metrics.Margin;
-        float x = Math.Clamp(target.X, -reach, reach);
-        Label label = mask.Bubble(text, BubbleWidth, BubbleHeight).At(x, target.Y + TailRoom + BubbleHeight / 2f).Hidden();
-        label.Size = 46f;
-        label.Frame().Find(Path.GetFileName(Sprites.BubbleTail.Name))!.Rect.AnchoredPosition += new Vector2(target.X - x, 0f);
-        return label.Frame();
+        Node hand = parent.Box("Hand").Hidden();
+
+        // The hand fades between its taps; the ring goes on marking the spot.
+        Node spot = hand.Box("Spot").At(FingertipOffset.X, FingertipOffset.Y);
+        spot.Icon(Sprites.TapRing, 68f).Node.Add(new JingleFx { targetScale = 1.25f, delay = 0.05f });
+        Image picture = spot.Picture(Sprites.Hand, 200f, 200f).Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
+        return hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture, small = 0.85f, timeAnim = 0.65f });
+    }
+
+    static Node Bubble(Node parent, string title, string text)
+    {
+        Node bubble = parent.Picture(Sprites.Bubble, BubbleWidth, BubbleHeight).Node;
+        bubble.Text(title, 56f, BubbleWidth - 60f).Tinted(Palette.Cash).At(0f, 64f);
+        bubble.InkText(text, 42f, BubbleWidth - 70f).Lines(2).At(0f, -32f);
+        return bubble;
     }
 }

@@ -12,7 +12,7 @@ static class BuildingLabel
 
         Node overview = node.Box("Overview");
         overview.LocalScale = new Vector3(overviewScale);
-        overview.Pill(null, trait.ToString(), 300f, 58f, Sprites.PillLight).At(0f, -90f).Named("Name");
+        overview.Pill(null, NameOf(trait), 320f, 58f, Sprites.PillLight).At(0f, -90f).Named("Name");
         Node notice = overview.Box("Notice").At(136f, -12f).Hidden();
         notice.Icon(Sprites.RoundWhite, 88f).Node.Icon(Sprites.ArrowUp, 56f).At(0f, 5f);
         notice.Add(new JingleFx { targetScale = 1.2f });
@@ -30,4 +30,8 @@ static class BuildingLabel
             upgradeItemContainer = closeUp.Row(40f).At(0f, 612f).Named("Costs").Hidden(),
         });
     }
+
+    static string NameOf(TechTrait trait) => trait == TechTrait.CarrotandStick
+        ? "Carrot and Stick"
+        : string.Concat(trait.ToString().Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).TrimStart();
 }

@@ -9,7 +9,7 @@ public sealed partial class UIMission
     /// <summary>The mask of each <see cref="TypeBlackMask"/>.</summary>
     public required Sprite[] blackMasks;
 
-    /// <summary>What is written on the mask of each <see cref="TypeBlackMask"/>.</summary>
+    /// <summary>What is said beside the hand for each <see cref="TypeBlackMask"/>; without a mask, that is the first hand.</summary>
     public Node?[] captions = [];
     public required Image imgBlackMask;
     public required HandTutorial handTutorial;
@@ -128,7 +128,7 @@ public sealed partial class UIMission
 
         for (int i = 0; i < captions.Length; i++)
         {
-            captions[i]?.Active = show && i == (int)typeBlackMask;
+            captions[i]?.Active = showHand && i == (int)typeBlackMask;
         }
 
         handTutorial.Show(rectPosition, showHand);

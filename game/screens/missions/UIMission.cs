@@ -60,7 +60,8 @@ public sealed partial class UIMission : Component
         btnClaimMission.Clicked.Add(ClaimReward);
 
         ShowCurrentMission();
-        handTutorial.Show(UIManager.Instance.canvas.Node.Rect.WorldCentre, Data.TypeMissionDoing == TypeMission.DigSnow1);
+        Vector3 centre = UIManager.Instance.canvas.Node.Rect.WorldCentre;
+        ShowBlackMark(false, Data.TypeMissionDoing == TypeMission.DigSnow1, centre, TypeBlackMask.None);
         ResumeTutorial();
     }
 
