@@ -11,6 +11,7 @@ static class RewardDial
     const float InnerRadius = 396f;
     const float RailRadius = 290f;
     const float Rim = 10f;
+    const float NarrowDegrees = 10f;
 
     /// <summary>Over the rim, for the play signs of the sectors that cost an ad.</summary>
     const float SignRoom = 54f;
@@ -31,11 +32,13 @@ static class RewardDial
         Node dial = parent.Picture(Face).Named("Dial").Node;
         foreach ((float from, float to, float factor) in Sectors)
         {
-            Node spoke = Spoke(dial, "Sector").Tilted((from + to) / 2f);
+            float lean = (from + to) / 2f;
+            Node spoke = Spoke(dial, "Sector").Tilted(lean);
 
-            // Written along the spoke, a factor is as large in the narrowest sector as in the widest.
+            // Written along the spoke, a factor is as large in a narrow sector as in a wide one.
+            bool isNarrow = to - from < NarrowDegrees;
             spoke.Text(Invariant($"x{factor}"), 50f, OuterRadius - InnerRadius - 2f * Rim)
-                .At(0f, (InnerRadius + OuterRadius) / 2f + Rim).Tilted(90f);
+                .At(0f, (InnerRadius + OuterRadius) / 2f + Rim).Tilted(!isNarrow ? 0f : lean > 0f ? -90f : 90f);
             if (factor >= UIBattleWin.FactorForAnAd)
             {
                 spoke.Icon(Sprites.Ad, SignRoom).At(0f, OuterRadius + Rim + SignRoom / 2f);

@@ -11,7 +11,7 @@ public static class MainScreen
     const float TileWidth = 170f;
     const float SellWidth = 320f;
     const float ButtonGap = 8f;
-    const float ToolRowY = 426f;
+    internal const float ToolRowY = 426f;
     const float DigBarY = 574f;
     const float SideButtonSize = 128f;
     const float OfferSeconds = 20f;
@@ -66,13 +66,12 @@ public static class MainScreen
     {
         const float Pitch = ToolCards.Width + Metrics.Margin / 2f;
         screen.uiToolUsing = ToolCards.InUse(buttons).At(Anchor.Bottom, -1.5f * Pitch, ToolRowY);
+        UITool2Unlock upcoming = ToolCards.Upcoming(buttons).At(Anchor.Bottom, 0.5f * Pitch, ToolRowY);
+        UITool2Unlock secret = ToolCards.Secret(buttons).At(Anchor.Bottom, 1.5f * Pitch, ToolRowY);
+
+        // Last, because its ad button reaches over the next card's edge.
         UITool2Unlock forSale = ToolCards.ForSale(buttons).At(Anchor.Bottom, -0.5f * Pitch, ToolRowY);
-        screen.uiTool2Unlocks =
-        [
-            forSale,
-            ToolCards.Upcoming(buttons).At(Anchor.Bottom, 0.5f * Pitch, ToolRowY),
-            ToolCards.Secret(buttons).At(Anchor.Bottom, 1.5f * Pitch, ToolRowY),
-        ];
+        screen.uiTool2Unlocks = [forSale, upcoming, secret];
         (mission.btnUnlockTool, mission.btnAds) = (forSale.btnUnlock!, forSale.btnAdsToUnlock!);
     }
 

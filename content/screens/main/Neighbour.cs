@@ -6,7 +6,13 @@ sealed class Neighbour : Component
     public required UiRect beside;
     public float room;
 
-    protected override void WhenEnabled() => beside.OffsetMax -= new Vector2(room, 0f);
+    protected override void WhenEnabled() => Widen(-room);
 
-    protected override void WhenDisabled() => beside.OffsetMax += new Vector2(room, 0f);
+    protected override void WhenDisabled() => Widen(room);
+
+    void Widen(float extra)
+    {
+        beside.Size += new Vector2(extra, 0f);
+        beside.AnchoredPosition += new Vector2(extra * beside.Pivot.X, 0f);
+    }
 }

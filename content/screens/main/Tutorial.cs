@@ -6,11 +6,12 @@ namespace WinterYard.Content;
 static class Tutorial
 {
     const float BubbleWidth = 760f;
-    const float BubbleHeight = 250f;
+    const float OpeningWidth = 1044f;
+    const float BubbleHeight = 244f;
 
     /// <summary>Reaches down from the upper right, which keeps it off a button's caption and clear of the banner.</summary>
     const float HandTilt = 148f;
-    static readonly Vector2 FingertipOffset = new(92f, 88f);
+    static readonly Vector2 FingertipOffset = new(92f, 98f);
 
     public static void Add(Node mainScreen, UIMission mission)
     {
@@ -21,9 +22,11 @@ static class Tutorial
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
 
-        mission.captions[(int)TypeBlackMask.None] =
-            Bubble(mainScreen, "TAP THE SNOW TO DIG!", "Snow builds your castle. Raise it to 100% to open the next world.")
-                .At(-30f, 340f).Hidden();
+        // Over the tool cards, which are of no use before the first reward.
+        const string Goal = "Snow builds your castle.\nRaise it to 100% to open the next world.";
+        mission.captions[(int)TypeBlackMask.None] = Bubble(mainScreen, "TAP THE SNOW TO DIG!", Goal, OpeningWidth)
+            .At(Anchor.Bottom, 0f, MainScreen.ToolRowY - 2f).Hidden();
+
         Say(TypeBlackMask.Reward, "WELL DONE!", "Every mission pays cash. Tap the green card to claim it.");
         Say(TypeBlackMask.Sell, "SELL YOUR SNOW", "Your castle shrinks, but the cash buys better tools.");
         Say(TypeBlackMask.Buy, "BUY A TOOL", "It digs more with every tap, so your castle grows back faster.");
@@ -35,7 +38,8 @@ static class Tutorial
         void Say(TypeBlackMask step, string title, string text)
         {
             Node speech = mission.captions[(int)step] = mask.Box("Speech").At(0f, 20f).Hidden();
-            Bubble(speech, title, text).At(136f, 0f).Picture(Sprites.BubbleTail).At(Anchor.Left, -8f, 0f).Tilted(-90f);
+            Bubble(speech, title, text, BubbleWidth).At(136f, 0f)
+                .Picture(Sprites.BubbleTail).At(Anchor.Left, -8f, 0f).Tilted(-90f);
             speech.Icon(ModelIcons.Digger, 300f).At(-392f, 0f);
         }
     }
@@ -51,11 +55,11 @@ static class Tutorial
         return hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture, small = 0.85f, timeAnim = 0.65f });
     }
 
-    static Node Bubble(Node parent, string title, string text)
+    static Node Bubble(Node parent, string title, string text, float width)
     {
-        Node bubble = parent.Picture(Sprites.Bubble, BubbleWidth, BubbleHeight).Node;
-        bubble.Text(title, 56f, BubbleWidth - 60f).Tinted(Palette.Cash).At(0f, 64f);
-        bubble.InkText(text, 42f, BubbleWidth - 70f).Lines(2).At(0f, -32f);
+        Node bubble = parent.Picture(Sprites.Bubble, width, BubbleHeight).Solid().Node;
+        bubble.Text(title, 56f, width - 60f).Tinted(Palette.Cash).At(0f, 64f);
+        bubble.InkText(text, 42f, width - 70f).Lines(2).At(0f, -32f);
         return bubble;
     }
 }
