@@ -3,6 +3,9 @@ namespace WinterYard.Content;
 /// <summary>The label of a castle: its owner's rank on a medal (gold for the player, red for rivals), over its height.</summary>
 public static class RankLabel
 {
+    static readonly Area MissionCorner = new(new Vector2(0f, 1400f), new Vector2(490f, Canvas.ScreenSize.Y));
+    static readonly Area SideButtons = new(new Vector2(880f, 0f), Canvas.ScreenSize);
+
     public static readonly Template<UIRank> Template = new("Rank label", root =>
     {
         Node plate = root.Child("Plate");
@@ -19,6 +22,7 @@ public static class RankLabel
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 1.6f, CastleDesign.Height + 0.4f),
             size = new Vector2(130f, 80f),
+            coveredByScreen = [MissionCorner, SideButtons],
             rivalScale = 0.88f,
         });
 

@@ -11,7 +11,7 @@ static class RewardDial
     const float InnerRadius = 396f;
     const float RailRadius = 290f;
     const float Rim = 10f;
-    const float NarrowDegrees = 10f;
+    const float NarrowDegrees = 12f;
 
     /// <summary>Over the rim, for the play signs of the sectors that cost an ad.</summary>
     const float SignRoom = 54f;

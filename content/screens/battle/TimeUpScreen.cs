@@ -1,9 +1,9 @@
 namespace WinterYard.Content;
 
-/// <summary>The result of a battle, played out over the controls so that both sides can be seen cheering and sulking.</summary>
+/// <summary>The result of a battle, played out over the scores so that both sides can be seen cheering and sulking below.</summary>
 public static class TimeUpScreen
 {
-    const float StageHeight = -610f;
+    const float StageHeight = 700f;
     const float Offstage = 820f;
 
     /// <summary>How far a side travels from off the screen to its place.</summary>
@@ -26,10 +26,9 @@ public static class TimeUpScreen
     {
         // The battle is over: nothing under this screen may be pressed any more.
         root.Wash(Color.White.WithAlpha(0f)).Solid();
-        panel.background = root.Box("Band", Canvas.ScreenSize.X, 440f).At(0f, StageHeight);
+        panel.background = root.Box("Band", Canvas.ScreenSize.X, 480f).Dock(Anchor.Top, gapY: 0f);
         panel.background.Wash(Palette.Header);
-        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Top).Wash(Palette.Ice);
-        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ice);
+        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink);
         panel.timesUpText = root.Text("TIME'S UP!", 170f, 960f).Tinted(Palette.Cash).At(0f, StageHeight).Named("Words").Node;
         root.Icon(Sprites.Versus, 150f).At(0f, StageHeight).Named("Versus");
 
@@ -43,12 +42,12 @@ public static class TimeUpScreen
 
     static (Node Side, Node Frame, Node Snow, Node Total) AddSide(Node root, string name, Sprite card, float x)
     {
-        Node side = root.Box(name).At(x, StageHeight + 8f);
+        Node side = root.Box(name).At(x, StageHeight - 16f);
         side.Sunburst(620f).Hidden();
         Node frame = side.Card(340f, 340f, card).Named("Frame");
         frame.Avatar(isRival: x > 0f, 220f).At(0f, 52f);
         frame.Picture(Sprites.PillDark, 300f, 84f).At(0f, -98f);
-        side.Icon(Sprites.Crown, 140f).At(0f, 214f).Named("Crown").Hidden();
+        side.Icon(Sprites.Crown, 110f).At(0f, 192f).Named("Crown").Hidden();
         return (side, frame, side.Icon(Sprites.Snowflake, 76f).At(-110f, -98f).Named("Snow").Node,
             side.Text("", 58f, 196f).At(34f, -96f).Named("Total").Node);
     }

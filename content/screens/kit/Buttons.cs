@@ -53,7 +53,7 @@ public static class Buttons
         this Node parent, string caption, ButtonStyle style, Action onClick, Sprite icon, float width, float height)
     {
         ButtonLook look = Build(parent, caption, style.Flat, ButtonStyle.Disabled.Flat, width, height, onClick);
-        look.icon = look.face.Node.Icon(icon, height * 0.64f).At(0f, height * 0.19f);
+        look.icon = look.face.Node.Icon(icon, height * 0.56f).At(0f, height * 0.17f);
         look.caption = look.face.Node.Text(caption, Metrics.SmallestText, width).At(Anchor.Bottom, 0f, LipHeight + 28f);
         return look.button;
     }

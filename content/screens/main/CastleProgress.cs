@@ -24,7 +24,7 @@ static class CastleProgress
 
         for (int i = 0; i < Checkpoints; i++)
         {
-            Node stop = fill.Frame().Icon(Sprites.RoundWhite, 84f).At(Anchor.Left, BarWidth * (i + 1) / Checkpoints, 0f).Node;
+            Node stop = fill.Frame().Icon(Sprites.RoundBlue, 84f).At(Anchor.Left, BarWidth * (i + 1) / Checkpoints, 0f).Node;
             process.rewardPreviews[i] = Shrunk(stop, 0.74f).At(0f, 3f).Icon(Sprites.CashFew, Sprites.CashFew.Size.X);
             process.doneMarks[i] = stop.Icon(Sprites.Tick, 60f).At(20f, -26f).Hidden().Node;
         }
@@ -42,7 +42,7 @@ static class CastleProgress
         Button claim = process.btnClaim = node.PictureButton(Sprites.RoundGreen, Size, Size).Named("Claim button").Hidden()
             .Sounding(TypeButton.ShowPopup);
         Node face = claim.Face().Node;
-        process.claimIcon = Shrunk(face, 0.66f).At(0f, 12f).Icon(Sprites.CashSack, Sprites.CashSack.Size.X);
+        process.claimIcon = Shrunk(face, 0.56f).At(0f, 12f).Icon(Sprites.CashSack, Sprites.CashSack.Size.X);
         process.claimIcon.Node.Add(new JingleFx { targetScale = 1.18f, delay = 0.25f });
         face.Text("CLAIM", Metrics.SmallText, Size + Metrics.Margin).At(Anchor.Bottom, 0f, 12f);
 

@@ -106,7 +106,7 @@ public static class MainScreen
     {
         Button sell = buttons.Button("SELL", ButtonStyle.Confirm, screen.Sell, Sprites.Sell, SellWidth, ButtonHeight)
             .Sounding(TypeButton.CollectCash);
-        sell.Icon().Sized(62f, 62f).At(-78f, 39f);
+        sell.Icon().Sized(56f, 56f).At(-74f, 38f);
         sell.Caption().Sized(160f, 64f).At(34f, 39f).Size = 52f;
         sell.Node.Add(new UIBtnBuy { txtCash = sell.Face().Node.PricePill(250f, 60f).At(0f, -22f).Tinted(Palette.Cash) });
         return sell;

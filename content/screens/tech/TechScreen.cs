@@ -44,7 +44,7 @@ public static class TechScreen
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);
         ui.description = window.Inset(FrameWidth - 96f, 176f).At(Anchor.Top, 0f, -182f)
-            .InkText("", 42f).Lines(3).Stretch(12f);
+            .InkText("", 40f).Lines(3).Stretch(12f);
 
         // The button covers these, so they show only when it has gone at the last level.
         Node stars = window.Row().At(Anchor.Bottom, 0f, 122f).Named("Mastered");

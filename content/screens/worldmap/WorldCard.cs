@@ -17,7 +17,7 @@ static class WorldCard
         Node panel = root.Card(Width, 0f).At(offset.X, offset.Y);
         panel.Add(new StackLayout { IsColumn = true, FitsContent = true, Spacing = 10f, Padding = new Edges(0f, 30f, 0f, 24f) });
 
-        Label name = panel.Box("Title", Width, 66f).Ribbon("", Width + 44f, height: 118f).At(Anchor.Top, 0f, -14f);
+        Label name = panel.Box("Title", Width, 66f).Ribbon("", Width + 16f, height: 118f).At(Anchor.Top, 0f, -14f);
         Node progress = panel.Box("Progress", InnerWidth, 68f);
         Image bar = progress.Bar(Palette.Confirm, InnerWidth - 20f, 54f).At(0f, 0f);
         Label percent = progress.Text("", 38f, 200f).At(0f, 2f);

@@ -23,6 +23,9 @@ public sealed class RankTag : Component
     /// <summary>Plates closer than this, in canvas units, overlap.</summary>
     public Vector2 size;
 
+    /// <summary>Where a plate would be partly under the main screen's cards and buttons, in canvas units.</summary>
+    public Area[] coveredByScreen = [];
+
     /// <summary>Rivals' plates are smaller by this factor.</summary>
     public float rivalScale = 1f;
 
@@ -58,12 +61,25 @@ public sealed class RankTag : Component
         float viewHeight = 2f * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
         Node.WorldScale = new Vector3((isRivals ? rivalScale : 1f) * viewHeight / Canvas.ScreenSize.Y);
 
-        float fade = isRivals && IsBehindPlayerCastle(seen, camera) ? -FadePerSecond : FadePerSecond;
+        float fade = isRivals && (IsUnderScreen(seen) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
         group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
     }
 
     static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
         model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
+
+    bool IsUnderScreen(Vector3 seen)
+    {
+        foreach (Area covered in coveredByScreen)
+        {
+            if (covered.Contains(seen.XY * Canvas.ScreenSize.Y / Screen.Height))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     bool IsBehindPlayerCastle(Vector3 seen, Camera camera)
     {
