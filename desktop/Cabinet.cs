@@ -6,10 +6,12 @@ public sealed class Cabinet : IDisposable
     readonly Speaker speaker;
     readonly WindowEvents events;
     readonly DrawList frame = new();
+    bool awaitsPresenting;
 
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public Cabinet(PixelSize? size)
     {
+        Task.Run(Content.Workshop.ModelAhead);
         Window = new GlWindow(size);
         Renderer = new Renderer(Window);
         speaker = new Speaker();
@@ -37,12 +39,35 @@ public sealed class Cabinet : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws one picture and presents one. Presenting waits until a software renderer has painted, so there a picture is
+    /// presented only after the next has been planned.
+    /// </summary>
     public void Draw()
     {
-        if (!Window.IsMinimised)
+        if (Window.IsMinimised)
         {
-            Renderer.Draw(frame, Window.Box);
+            return;
+        }
+
+        Letterbox box = Window.Box;
+        Renderer.Plan(frame, box.Size);
+        Present();
+        Renderer.Draw(frame, box);
+        awaitsPresenting = true;
+        if (!Window.IsDrawnInSoftware)
+        {
+            Present();
+        }
+    }
+
+    /// <summary>Shows the picture that is still being held back, if any.</summary>
+    public void Present()
+    {
+        if (awaitsPresenting)
+        {
             Window.Present();
+            awaitsPresenting = false;
         }
     }
 

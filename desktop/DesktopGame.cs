@@ -42,6 +42,7 @@ public static class DesktopGame
             cabinet.Draw();
             if (announcePlay && IsPlayable)
             {
+                cabinet.Present();
                 Console.WriteLine(PlayableLine);
                 announcePlay = false;
             }

@@ -44,7 +44,7 @@ sealed class QuadPass(Gpu gpu, PictureStore pictures)
         gl.BindVertexArray(layout);
         GrowIndices(vertices.Count / 4);
         gpu.Upload<QuadVertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices));
-        gpu.FloatInputs<QuadVertex>(firstLocation: 0, [4, 4, 4]);
+        gpu.FloatInputs<QuadVertex>([4, 4, 4]);
         gpu.Switch(EnableCap.DepthTest, amongMeshes);
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Switch(EnableCap.Blend, true);

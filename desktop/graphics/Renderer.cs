@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -14,6 +15,10 @@ public sealed class Renderer
     readonly PictureStore pictures;
     readonly QuadPass quads;
 
+    // One for each view with meshes, in their order.
+    readonly List<WorldPlan> plans = [];
+    readonly List<Blind> blinds = [];
+
     public Renderer(GlWindow window)
     {
         gpu = new Gpu(window.Gl);
@@ -21,6 +26,7 @@ public sealed class Renderer
         pictures = new PictureStore(gpu, world);
         quads = new QuadPass(gpu, pictures);
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -30,13 +36,41 @@ public sealed class Renderer
     /// <summary>In the last frame, shadows included.</summary>
     public int Triangles => gpu.Triangles;
 
-    /// <summary>Draws into the window, with bars around the box.</summary>
-    public void Draw(DrawList frame, Letterbox box) => Draw(frame, new Surface(0, box.Left, box.Bottom, box.Size));
+    /// <summary>The part of drawing that leaves the driver alone, which may thus be busy with the frame before.</summary>
+    public void Plan(DrawList frame, PixelSize size)
+    {
+        pictures.CanvasScale = size.Height / CanvasHeight;
+        for (int i = 0, planned = 0; i < frame.Views.Count; i++)
+        {
+            View view = frame.Views[i];
+            if (view.Atmosphere is not { } atmosphere)
+            {
+                continue;
+            }
+
+            if (planned == plans.Count)
+            {
+                plans.Add(new WorldPlan());
+            }
+
+            FindBlinds(frame, over: i);
+            PixelSize picture = view.Target is null ? size : pictures.SizeOf(view.Target);
+            plans[planned++].Make(view.Meshes, blinds, Viewpoint.Of(view), atmosphere, picture);
+        }
+    }
+
+    /// <summary>Draws the frame that was planned into the window, with bars around the box.</summary>
+    public void Draw(DrawList frame, Letterbox box)
+    {
+        Draw(frame, new Surface(0, box.Left, box.Bottom, box.Size));
+        gpu.Gl.Flush();
+    }
 
     /// <summary>Draws off screen, at any size, and returns the picture as a PNG file.</summary>
     public unsafe byte[] Photograph(DrawList frame, PixelSize size)
     {
         using var film = Texture.OfColors(gpu.Gl, size);
+        Plan(frame, size);
         Draw(frame, film.Surface);
 
         using var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -48,13 +82,42 @@ public sealed class Renderer
         return png.ToArray();
     }
 
+    /// <summary>Lists the large solid quads that later views lay over one, behind which it need not draw.</summary>
+    void FindBlinds(DrawList frame, int over)
+    {
+        // Twice the area of half a quad in clip space, in which the whole picture measures 4.
+        const float Smallest = 0.02f;
+        blinds.Clear();
+        for (int i = over + 1; i < frame.Views.Count; i++)
+        {
+            View view = frame.Views[i];
+            if (view.Target != frame.Views[over].Target || view.Atmosphere is not null)
+            {
+                continue;
+            }
+
+            Matrix4x4 toClip = view.ViewMatrix * view.Projection;
+            foreach (ref readonly Quad quad in CollectionsMarshal.AsSpan(view.Quads))
+            {
+                if (pictures.IsSolid(quad))
+                {
+                    var blind = new Blind(Vector4.Transform(quad.A.Position, toClip), Vector4.Transform(quad.B.Position, toClip),
+                        Vector4.Transform(quad.C.Position, toClip), Vector4.Transform(quad.D.Position, toClip));
+                    if (blind.A.W == 1f && MathF.Abs(Face.DoubleArea(blind.A, blind.B, blind.C)) > Smallest)
+                    {
+                        blinds.Add(blind);
+                    }
+                }
+            }
+        }
+    }
+
     void Draw(DrawList frame, Surface screen)
     {
         gpu.BeginFrame();
-        pictures.CanvasScale = screen.Size.Height / CanvasHeight;
         screen.Clear(gpu.Gl, Bars);
         RenderTexture? lastTarget = null;
-        for (int i = 0; i < frame.Views.Count; i++)
+        for (int i = 0, planned = 0; i < frame.Views.Count; i++)
         {
             View view = frame.Views[i];
             Surface surface = view.Target is null ? screen : pictures.TextureOf(view.Target).Surface;
@@ -64,18 +127,18 @@ public sealed class Renderer
             }
 
             lastTarget = view.Target;
-            Draw(view, surface);
+            Draw(view, view.Atmosphere is null ? null : plans[planned++], surface);
         }
     }
 
-    void Draw(View view, Surface surface)
+    void Draw(View view, WorldPlan? plan, Surface surface)
     {
         quads.Prepare(view, surface.Size);
-        if (view.Atmosphere is { } atmosphere)
+        if (plan is not null)
         {
-            world.Begin(view, view.Meshes, Viewpoint.Of(view), atmosphere, surface.Size);
+            world.Begin(plan, surface.Size);
             quads.Draw(amongMeshes: true);
-            world.Finish(atmosphere, surface);
+            world.Finish(plan.Atmosphere, surface);
         }
         else
         {

@@ -40,9 +40,11 @@ public sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        IsDrawnInSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     }
 
     public GL Gl { get; }
+    public bool IsDrawnInSoftware { get; }
 
     public PixelSize Pixels
     {

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace WinterYard.Content;
 
 /// <summary>
@@ -16,6 +20,9 @@ namespace WinterYard.Content;
 /// </code></example>
 public sealed partial class MeshBuilder
 {
+    // Growing fresh lists for every mesh would leave several times its size in garbage.
+    static readonly ConcurrentBag<MeshBuilder> Spare = [];
+
     readonly List<Vertex> vertices;
     readonly List<int> indices;
     readonly Matrix4x4 place;
@@ -32,7 +39,15 @@ public sealed partial class MeshBuilder
         this.place = place;
     }
 
-    public static Mesh Make(Action<MeshBuilder> parts) => new MeshBuilder().Group(parts).Build();
+    public static Mesh Make(Action<MeshBuilder> parts)
+    {
+        MeshBuilder builder = Spare.TryTake(out MeshBuilder? used) ? used : new MeshBuilder();
+        Mesh mesh = builder.Group(parts).Build();
+        builder.vertices.Clear();
+        builder.indices.Clear();
+        Spare.Add(builder);
+        return mesh;
+    }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
@@ -104,12 +119,15 @@ public sealed partial class MeshBuilder
     public MeshBuilder Row(int count, Vector3 step, Action<MeshBuilder> parts) => Row(count, step, (copy, _) => parts(copy));
 
     /// <summary>Adds a copy of a finished mesh.</summary>
-    public MeshBuilder Add(Mesh mesh)
+    public MeshBuilder Add(Mesh mesh) => Add(mesh.Vertices, mesh.Indices);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    MeshBuilder Add(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
         Matrix4x4.Invert(place, out Matrix4x4 inverse);
         Matrix4x4 normalPlace = Matrix4x4.Transpose(inverse);
         int first = vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices)
+        foreach (Vertex vertex in corners)
         {
             vertices.Add(vertex with
             {
@@ -120,11 +138,11 @@ public sealed partial class MeshBuilder
 
         // A mirrored place would turn the faces inside out.
         (int second, int third) = place.GetDeterminant() < 0f ? (2, 1) : (1, 2);
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (int i = 0; i < triangles.Length; i += 3)
         {
-            indices.Add(first + mesh.Indices[i]);
-            indices.Add(first + mesh.Indices[i + second]);
-            indices.Add(first + mesh.Indices[i + third]);
+            indices.Add(first + triangles[i]);
+            indices.Add(first + triangles[i + second]);
+            indices.Add(first + triangles[i + third]);
         }
 
         return this;
@@ -146,7 +164,7 @@ public sealed partial class MeshBuilder
             painted[i] = new Vertex(position, normal, Color.Lerp(paint.Bottom, paint.Top, height), paint.Glow);
         }
 
-        return Add(paint.Faceted ? Facets(painted, shape.Indices) : new Mesh(painted, [.. shape.Indices]));
+        return paint.Faceted ? Add(Facets(painted, shape.Indices)) : Add(painted, CollectionsMarshal.AsSpan(shape.Indices));
     }
 
     /// <summary>Changes every corner added so far, in the whole model's space.</summary>

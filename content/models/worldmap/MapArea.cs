@@ -11,10 +11,11 @@ sealed class MapArea(string name, Atmosphere atmosphere, Action<MeshBuilder> sce
 
     public string Name => name;
     public Atmosphere Atmosphere => atmosphere;
+    public Mesh[] Backdrop => backdrop.Value;
 
     public void AddBackdrop(Node camera)
     {
-        camera.Child("Backdrop").Add(new MeshRenderer(backdrop.Value) { Materials = [Distant, Material.Haze] });
+        camera.Child("Backdrop").Add(new MeshRenderer(Backdrop) { Materials = [Distant, Material.Haze] });
         camera.Child("Snowfall", MapView.Point(default, 0.8f)).Add(new ParticleEmitter
         {
             Sprite = Sprites.Circle,

@@ -11,7 +11,7 @@ sealed class Atlas(GL gl)
     readonly List<(int Bottom, int Height, int Used)> shelves = [];
     int top;
 
-    public Texture Texture { get; private set; } = Texture.OfColors(gl, new PixelSize(2048, 1024));
+    public Texture Texture { get; private set; } = Texture.OfColors(gl, new PixelSize(2048, 2048));
 
     /// <summary>Rises each time the atlas starts over, which voids all the room handed out before.</summary>
     public int Generation { get; private set; }

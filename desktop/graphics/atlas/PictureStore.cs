@@ -10,7 +10,8 @@ namespace WinterYard.Desktop;
 sealed class PictureStore
 {
     const int IdleFrames = 300;
-    const int LargestInAtlas = 640;
+    const int LargestInAtlas = 400;
+    const float SmallestBackdrop = 640f;
     const float LargestSide = 2048f;
     const float SmallestSide = 24f;
     const float SmallestPortrait = 96f;
@@ -18,10 +19,14 @@ sealed class PictureStore
     // A little above one, so that the usual whole scales do not sit on the step between two sizes.
     const float FewestTexelsPerPixel = 1.1f;
 
+    // A little below one: what fills the screen has no fine lines, and is dear to paint at twice the size.
+    const float FewestInBackdrop = 0.95f;
+
     readonly Gpu gpu;
     readonly Atlas atlas;
     readonly PortraitPainter portraits;
     readonly Dictionary<Picture, SvgDrawing> drawings = [];
+    readonly Dictionary<Picture, SolidPatches> solidPatches = [];
     readonly Dictionary<Painting, Region> paintings = [];
     readonly Dictionary<int, Region> characters = [];
     readonly GpuCache<Painting, Texture> ownTextures;
@@ -45,8 +50,9 @@ sealed class PictureStore
 
     public Region White => white ??= Store([uint.MaxValue], new PixelSize(1, 1));
 
-    public Texture TextureOf(RenderTexture picture) =>
-        ownTextures[new Painting(picture, PixelSize.Round(new Vector2(picture.Width, picture.Height) * CanvasScale), false)];
+    public PixelSize SizeOf(RenderTexture picture) => PixelSize.Round(new Vector2(picture.Width, picture.Height) * CanvasScale);
+
+    public Texture TextureOf(RenderTexture picture) => ownTextures[new Painting(picture, SizeOf(picture), false)];
 
     /// <param name="pixelsPerUnit">Screen pixels to a unit of the sprite's native size.</param>
     public Region Find(Sprite sprite, float pixelsPerUnit, bool repeats)
@@ -58,7 +64,8 @@ sealed class PictureStore
 
         float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
         float smallest = sprite.Picture is ModelPicture ? SmallestPortrait : SmallestSide;
-        float wanted = MathF.Max(pixelsPerUnit * FewestTexelsPerPixel, smallest / longest);
+        float texelsPerPixel = longest * pixelsPerUnit > SmallestBackdrop ? FewestInBackdrop : FewestTexelsPerPixel;
+        float wanted = MathF.Max(pixelsPerUnit * texelsPerPixel, smallest / longest);
         float scale = MathF.Min(MathF.ScaleB(1f, MathF.ILogB(wanted) + 1), LargestSide / longest);
         var painting = new Painting(sprite.Picture, PixelSize.Round(sprite.Size * scale), repeats);
         if (repeats || longest * scale > LargestInAtlas)
@@ -86,6 +93,10 @@ sealed class PictureStore
 
         return region;
     }
+
+    /// <summary>Whether a quad is known to let nothing show through. Of a sprite that is known once it has been drawn.</summary>
+    public bool IsSolid(in Quad quad) => quad.Paint is { Color.A: >= 1f, Character: '\0', Repeats: false } paint
+        && (paint.Sprite is null || solidPatches.GetValueOrDefault(paint.Sprite.Picture)?.Fill(quad.A.Uv, quad.C.Uv) == true);
 
     Region PaintIntoAtlas(Painting painting)
     {
@@ -128,7 +139,9 @@ sealed class PictureStore
 
         using SKBitmap bitmap = drawing.Paint(painting.Size.Width, painting.Size.Height);
         RowOrder.Flip(bitmap.GetPixelSpan(), bitmap.RowBytes);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        uint[] pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        solidPatches[painting.Picture] = new SolidPatches(pixels, painting.Size);
+        return pixels;
     }
 
     /// <summary>Repeats the outermost pixels once all round, so that filtering never reaches a neighbour in the atlas.</summary>

@@ -13,6 +13,7 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
     static readonly Color StudioShade = Color.Hex(0xBAC5F4);
     static readonly Vector3 SunInView = new(0.5f, -0.6f, 0.62f);
 
+    readonly WorldPlan plan = new();
     ShaderProgram? outline;
 
     public void Paint(ModelPicture picture, Surface onto)
@@ -48,7 +49,8 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
 
         using var plain = Texture.OfColors(gpu.Gl, onto.Size);
         plain.Surface.Clear(gpu.Gl);
-        world.Begin(this, draws, viewpoint, studio, onto.Size);
+        plan.Make(draws, blinds: [], viewpoint, studio, onto.Size);
+        world.Begin(plan, onto.Size);
         world.Finish(studio, plain.Surface);
 
         outline ??= new ShaderProgram(gpu.Gl, "cover", "outline");

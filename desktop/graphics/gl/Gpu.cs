@@ -14,12 +14,22 @@ sealed unsafe class Gpu(GL gl)
 
     public void BeginFrame() => (Frame, DrawCalls, Triangles) = (Frame + 1, 0, 0);
 
-    public void DrawTriangles(int firstIndex, int indexCount, int instances = 1)
+    public void DrawTriangles(int firstIndex, int indexCount)
     {
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int)), (uint)instances);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)));
         DrawCalls++;
-        Triangles += indexCount / 3 * instances;
+        Triangles += indexCount / 3;
+    }
+
+    /// <summary>Draws faces over the bound vertices, by way of a buffer whose contents are replaced.</summary>
+    public void DrawFaces(uint indexBuffer, ReadOnlySpan<Face> faces)
+    {
+        if (!faces.IsEmpty)
+        {
+            Upload(BufferTargetARB.ElementArrayBuffer, indexBuffer, faces);
+            DrawTriangles(0, faces.Length * 3);
+        }
     }
 
     /// <summary>Covers the viewport, with a program whose vertex shader is cover.vert.</summary>
@@ -53,16 +63,13 @@ sealed unsafe class Gpu(GL gl)
 
     /// <summary>Feeds shader inputs from the bound buffer, whose items are made of nothing but floats.</summary>
     /// <param name="widths">The floats in each input, in the order of the item's fields.</param>
-    public void FloatInputs<T>(uint firstLocation, ReadOnlySpan<int> widths, int firstItem = 0, bool perInstance = false)
-        where T : unmanaged
+    public void FloatInputs<T>(ReadOnlySpan<int> widths) where T : unmanaged
     {
-        uint location = firstLocation;
-        int offset = firstItem * sizeof(T);
+        (uint location, int offset) = (0, 0);
         foreach (int width in widths)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, width, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
-            gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
+            gl.VertexAttribPointer(location++, width, VertexAttribPointerType.Float, false, (uint)sizeof(T), (void*)offset);
             offset += width * sizeof(float);
         }
     }

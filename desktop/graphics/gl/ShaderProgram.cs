@@ -9,7 +9,7 @@ sealed unsafe class ShaderProgram
     readonly uint program;
     readonly Dictionary<string, int> locations = [];
 
-    /// <param name="variant">A name that the fragment shader can test with <c>#ifdef</c>.</param>
+    /// <param name="variant">A name that the shaders can test with <c>#ifdef</c>.</param>
     public ShaderProgram(GL gl, string vertex, string? fragment = null, string variant = "PLAIN")
     {
         this.gl = gl;

@@ -2,17 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace WinterYard.Desktop;
 
-/// <summary>A smoothly filtered texture that can also be drawn into. Colours in it are premultiplied.</summary>
+/// <summary>A smoothly filtered texture of depths, or of premultiplied colours that can also be drawn into.</summary>
 sealed unsafe class Texture : IDisposable
 {
     readonly GL gl;
     readonly uint name;
-    readonly bool isDepth;
     uint framebuffer;
 
     Texture(GL gl, PixelSize size, bool isDepth, TextureWrapMode wrap)
     {
-        (this.gl, this.isDepth, Size) = (gl, isDepth, size);
+        (this.gl, Size) = (gl, size);
         name = gl.GenTexture();
         Bind();
         gl.TexImage2D(TextureTarget.Texture2D, 0, isDepth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8,
@@ -40,14 +39,8 @@ sealed unsafe class Texture : IDisposable
             {
                 framebuffer = gl.GenFramebuffer();
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-                gl.FramebufferTexture2D(FramebufferTarget.Framebuffer,
-                    isDepth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0,
+                gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
                     TextureTarget.Texture2D, name, 0);
-                if (isDepth)
-                {
-                    gl.DrawBuffer(DrawBufferMode.None);
-                    gl.ReadBuffer(ReadBufferMode.None);
-                }
             }
 
             return framebuffer;
@@ -70,6 +63,14 @@ sealed unsafe class Texture : IDisposable
             PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Replaces all of a depth texture, and leaves it bound.</summary>
+    public void WriteDepths(ReadOnlySpan<ushort> depths)
+    {
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.DepthComponent,
+            PixelType.UnsignedShort, depths);
+    }
+
     /// <summary>Copies all of this texture into the bottom left corner of another.</summary>
     public void CopyTo(Texture other)
     {
@@ -77,7 +78,7 @@ sealed unsafe class Texture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height,
-            isDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

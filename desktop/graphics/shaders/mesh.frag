@@ -5,17 +5,24 @@ uniform float softness;
 uniform vec3 shadowLoss; // the share of each channel that is gone in the shade
 
 in vec4 lit;
-in vec4 shadowPoint;
 out vec4 color;
+
+#ifdef ShadowingNone
+void main()
+{
+    color = vec4(lit.rgb, 1.0) * lit.a;
+}
+#else
+in vec4 shadowPoint;
 
 void main()
 {
     vec3 point = shadowPoint.xyz;
-#ifdef SOFT_SHADOWS
-    vec3 across = vec3(softness, 0.4 * softness, 0.0);
-    vec3 along = vec3(-across.y, across.x, 0.0);
-    float covered = 1.0 - 0.25 * (texture(shadowMap, point + across) + texture(shadowMap, point - across)
-        + texture(shadowMap, point + along) + texture(shadowMap, point - along));
+#ifdef ShadowingSoft
+    // Three looks, evenly spread on a circle.
+    float covered = 1.0 - (texture(shadowMap, point + vec3(1.0, 0.4, 0.0) * softness)
+        + texture(shadowMap, point + vec3(-0.846, 0.666, 0.0) * softness)
+        + texture(shadowMap, point + vec3(-0.154, -1.066, 0.0) * softness)) / 3.0;
 #else
     float covered = 1.0 - texture(shadowMap, point);
 #endif
@@ -26,3 +33,4 @@ void main()
 
     color = vec4(lit.rgb * (1.0 - shadowLoss * (covered * inside * shadowPoint.w)), 1.0) * lit.a;
 }
+#endif

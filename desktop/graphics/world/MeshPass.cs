@@ -1,83 +1,53 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace WinterYard.Desktop;
 
-/// <summary>Draws lit meshes, with one call for all the copies of each.</summary>
+/// <summary>Draws the faces of a plan in their light, each face with the cheapest shader that gives its look.</summary>
 sealed class MeshPass(Gpu gpu)
 {
-    const int MeshIdleFrames = 3600;
-    const uint FirstInstanceInput = 4;
-
-    // Soft shadow edges cost four looks at the shadow map for one, and on a small mesh nobody sees them.
-    const float SmallestWithSoftShadows = 0.4f;
+    const int ShadowIdleFrames = 600;
 
     readonly GL gl = gpu.Gl;
-    readonly ShaderProgram plainShader = new(gpu.Gl, "mesh");
-    readonly ShaderProgram softShader = new(gpu.Gl, "mesh", variant: "SOFT_SHADOWS");
-    readonly uint instanceBuffer = gpu.Gl.GenBuffer();
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(gpu, MeshIdleFrames, mesh => new GpuMesh(gpu, mesh));
-    readonly List<Queued> queue = [];
-    readonly List<Instance> instances = [];
+    readonly ShaderProgram[] shaders =
+        [.. Enum.GetNames<Shadowing>().Select(name => new ShaderProgram(gpu.Gl, "mesh", variant: $"Shadowing{name}"))];
+    readonly uint layout = gpu.Gl.GenVertexArray();
+    readonly uint vertexBuffer = gpu.Gl.GenBuffer();
+    readonly uint indexBuffer = gpu.Gl.GenBuffer();
+    readonly GpuCache<int, Texture> shadowMaps = new(gpu, ShadowIdleFrames, side => Texture.OfDepths(gpu.Gl, new(side, side)));
 
     /// <summary>Draws into the bound surface.</summary>
-    public void Draw(List<MeshDraw> draws, Viewpoint viewpoint, Atmosphere atmosphere, ShadowMap shadows)
+    public void Draw(WorldPlan plan)
     {
-        Queue(draws, viewpoint, atmosphere);
-        gpu.Upload<Instance>(BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
-        Light(plainShader, viewpoint, atmosphere, shadows);
-        Light(softShader, viewpoint, atmosphere, shadows);
+        if (plan.Sun.CastsShadows)
+        {
+            shadowMaps[plan.Sun.Texels].WriteDepths(plan.Shadows.Picture.Depths);
+        }
+
+        foreach (ShaderProgram shader in shaders)
+        {
+            Light(shader, plan.Viewpoint, plan.Atmosphere, plan.Sun);
+        }
+
+        gl.BindVertexArray(layout);
+        gpu.Upload<MergedVertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, plan.Vertices.Items);
+        gpu.FloatInputs<MergedVertex>([4, 4, 4]);
         gpu.Switch(EnableCap.DepthTest, true);
         gpu.Switch(EnableCap.CullFace, true);
+        gpu.Switch(EnableCap.Blend, false);
+        gl.DepthMask(true);
 
-        for (int first = 0, end; first < queue.Count; first = end)
-        {
-            Batch batch = queue[first].Batch;
-            end = first + 1;
-            while (end < queue.Count && queue[end].Batch == batch)
-            {
-                end++;
-            }
+        // The large faces go first and are sent off at once, so that they are painted while the many small ones are set up.
+        DrawSolid(plan, Shadowing.Soft);
+        gl.Flush();
+        DrawSolid(plan, Shadowing.Hard);
+        DrawSolid(plan, Shadowing.None);
 
-            (batch.IsSoft ? softShader : plainShader).Use();
-            gpu.Switch(EnableCap.Blend, batch.IsTransparent);
-            gl.DepthMask(!batch.IsTransparent);
-            gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gl.BindVertexArray(batch.Mesh.Layout);
-            gpu.FloatInputs<Instance>(FirstInstanceInput, [3, 3, 3, 3, 4, 3], first, perInstance: true);
-            gpu.DrawTriangles(0, batch.Mesh.IndexCount, end - first);
-        }
+        gpu.Switch(EnableCap.Blend, true);
+        gl.DepthMask(false);
+        Draw(plan.Transparent, plan.TransparentShadowing);
     }
 
-    void Queue(List<MeshDraw> draws, Viewpoint viewpoint, Atmosphere atmosphere)
-    {
-        queue.Clear();
-        for (int i = 0; i < draws.Count; i++)
-        {
-            MeshDraw draw = draws[i];
-            if (draw.Mesh.Indices.Length > 0 && viewpoint.MaySee(draw))
-            {
-                bool isSoft = draw.Material.IsLit && atmosphere.ShadowRadius > 0f
-                    && viewpoint.ApparentSize(draw) > SmallestWithSoftShadows;
-                var batch = new Batch(meshes[draw.Mesh], draw.Material.IsTransparent, draw.World.GetDeterminant() < 0f, isSoft);
-                float order = batch.IsTransparent
-                    ? 1f / (1f + Vector3.Distance(viewpoint.Eye, Vector3.Transform(draw.Mesh.Centre, draw.World)))
-                    : -batch.Number;
-                queue.Add(new Queued(batch, order, i));
-            }
-        }
-
-        queue.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        instances.Clear();
-        foreach (Queued queued in queue)
-        {
-            (_, Material material, Matrix4x4 world) = draws[queued.Index];
-            instances.Add(new Instance(world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3(), world.Translation,
-                material.Tint, new Vector3(material.Saturation, material.IsLit ? 1f : 0f, material.IsTransparent ? 1f : 0f)));
-        }
-    }
-
-    static void Light(ShaderProgram shader, Viewpoint viewpoint, Atmosphere atmosphere, ShadowMap shadows)
+    static void Light(ShaderProgram shader, Viewpoint viewpoint, Atmosphere atmosphere, SunView sun)
     {
         shader.Use();
         shader.Set("viewProjection", viewpoint.ViewProjection);
@@ -89,19 +59,24 @@ sealed class MeshPass(Gpu gpu)
         shader.Set("hazeRange", new Vector2(atmosphere.HazeStart, MathF.Max(atmosphere.HazeEnd, atmosphere.HazeStart + 1f)));
 
         Vector4 kept = atmosphere.Shade.ToVector() / Vector4.Max(atmosphere.Sunlight.ToVector(), new Vector4(0.01f));
-        shader.Set("shadowLoss", atmosphere.ShadowRadius > 0f ? Vector3.One - kept.AsVector3() : Vector3.Zero);
-        shadows.BindTo(shader);
+        shader.Set("shadowLoss", Vector3.One - kept.AsVector3());
+        shader.Set("toShadowMap", sun.ToUnitCube);
+        shader.Set("softness", SunView.Softness);
+        shader.Set("shadowLift", sun.Lift);
     }
 
-    /// <summary>What the meshes of one draw call have in common.</summary>
-    readonly record struct Batch(GpuMesh Mesh, bool IsTransparent, bool IsMirrored, bool IsSoft)
+    void DrawSolid(WorldPlan plan, Shadowing shadowing)
     {
-        /// <summary>Sorts batches by shader first, since changing that costs the most.</summary>
-        public int Number => (IsSoft ? 1 << 23 : 0) + Mesh.Id * 2 + (IsMirrored ? 1 : 0);
+        Draw(plan.SolidAtEdge[(int)shadowing], shadowing);
+        Draw(plan.Solid[(int)shadowing], shadowing);
     }
 
-    /// <param name="Order">Not above zero for solid meshes, by batch; above it for transparent ones, far to near.</param>
-    readonly record struct Queued(Batch Batch, float Order, int Index);
-
-    readonly record struct Instance(Vector3 Right, Vector3 Up, Vector3 Forward, Vector3 Position, Color Tint, Vector3 Finish);
+    void Draw(Pile<Face> faces, Shadowing shadowing)
+    {
+        if (faces.Count > 0)
+        {
+            shaders[(int)shadowing].Use();
+            gpu.DrawFaces(indexBuffer, faces.Items);
+        }
+    }
 }

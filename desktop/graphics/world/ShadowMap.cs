@@ -1,72 +1,81 @@
-using Silk.NET.OpenGL;
+using System.Runtime.CompilerServices;
 
 namespace WinterYard.Desktop;
 
 /// <summary>
-/// What the sun sees of an atmosphere's focus. The casters that stand still are kept in a map of their own, so that a frame
-/// pays only for those that move.
+/// How deep the sun sees. It is drawn here and not by the driver: nearly all its faces are a few texels large, and a software
+/// renderer takes several times as long over each.
 /// </summary>
-sealed class ShadowMap(GL gl, CasterPass pass, int texels) : IDisposable
+sealed class ShadowMap(int texels)
 {
-    // As fractions of the map's width, so that shadows look the same at any resolution.
-    const float Softness = 1f / 1024f;
-    const float Lift = 1.5f / 1024f;
+    // Pushes sloping faces away from the sun, so that the filter's outer taps do not shade the face they belong to.
+    const float SlopeBias = 2.5f;
+    const float ConstantBias = 4.5f;
 
-    // The map follows the focus in steps, since every change draws the still casters again.
-    const float RadiusStep = 1.1f;
-    const float CentreStepsPerRadius = 16f;
-    const float DepthPerRadius = 3f;
+    readonly Pile<Vector4> points = new();
+    readonly Pile<Face> faces = new();
 
-    static readonly Matrix4x4 FromClipSpace = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public int Texels => texels;
+    public DepthPicture Picture { get; } = new(texels, texels);
 
-    readonly Texture still = Texture.OfDepths(gl, new PixelSize(texels, texels));
-    readonly Texture whole = Texture.OfDepths(gl, new PixelSize(texels, texels));
-    readonly CasterSorter casters = new();
-    Matrix4x4 toSunView;
-    float radius;
-
-    public void Update(List<MeshDraw> draws, Atmosphere atmosphere)
+    public void Draw(List<MeshDraw> draws, ShadowCatchers catchers, SunView sun)
     {
-        if (atmosphere.ShadowRadius <= 0f)
+        Picture.Clear();
+        Matrix4x4 toMap = sun.ToMap * Matrix4x4.CreateTranslation(0f, 0f, ConstantBias);
+        foreach (MeshDraw draw in draws)
+        {
+            if (draw.Material is { CastsShadow: true, IsTransparent: false })
+            {
+                Cast(draw.Mesh, draw.World * toMap, catchers);
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Cast(Mesh mesh, Matrix4x4 toMap, ShadowCatchers catchers)
+    {
+        var centre = Vector4.Transform(mesh.Centre, toMap);
+        Vector3 half = (mesh.Max - mesh.Min) / 2f;
+        Vector4 reach = Vector4.Abs(toMap.X) * half.X + Vector4.Abs(toMap.Y) * half.Y + Vector4.Abs(toMap.Z) * half.Z;
+        if (!catchers.AnyUnder(centre - reach, centre + reach))
         {
             return;
         }
 
-        Matrix4x4 before = toSunView;
-        Fit(atmosphere);
-        if (casters.Sort(draws, afresh: toSunView != before))
+        Vertex[] vertices = mesh.Vertices;
+        Span<Vector4> placed = points.Room(vertices.Length);
+        for (int i = 0; i < vertices.Length; i++)
         {
-            still.Surface.Clear(gl);
+            placed[i] = Vector4.Transform(vertices[i].Position, toMap);
         }
 
-        pass.Draw(casters.NewlyStill, toSunView, still);
-        still.CopyTo(whole);
-        pass.Draw(casters.Moving, toSunView, whole);
+        foreach (Face face in SunlitFaces(mesh, placed, isMirrored: toMap.GetDeterminant() < 0f))
+        {
+            (Vector4 a, Vector4 b, Vector4 c) = (placed[face.A], placed[face.B], placed[face.C]);
+            (Vector4 min, Vector4 max) = Face.Bounds(a, b, c);
+            if (catchers.AnyUnder(min, max))
+            {
+                Picture.Draw(a, b, c, SlopeBias);
+            }
+        }
     }
 
-    public void BindTo(ShaderProgram shader)
+    /// <summary>Those that face the sun and do not fit between the middles of texels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    ReadOnlySpan<Face> SunlitFaces(Mesh mesh, ReadOnlySpan<Vector4> placed, bool isMirrored)
     {
-        whole.Bind();
-        shader.Set("toShadowMap", toSunView * FromClipSpace);
-        shader.Set("softness", Softness);
-        shader.Set("shadowLift", Lift * 2f * radius);
-    }
+        ReadOnlySpan<Face> all = Face.Of(mesh);
+        Span<Face> kept = faces.Room(all.Length);
+        int count = 0;
+        foreach (Face own in all)
+        {
+            Face face = kept[count] = own.TurnedIf(isMirrored);
+            (Vector4 a, Vector4 b, Vector4 c) = (placed[face.A], placed[face.B], placed[face.C]);
+            (Vector4 min, Vector4 max) = Face.Bounds(a, b, c);
+            bool fitsBetween = Vector2.EqualsAny(Vector4.Truncate(min).AsVector2(), Vector4.Truncate(max).AsVector2());
+            count += Face.DoubleArea(a, b, c) > 0f & !fitsBetween ? 1 : 0;
+        }
 
-    public void Dispose()
-    {
-        still.Dispose();
-        whole.Dispose();
-    }
-
-    void Fit(Atmosphere atmosphere)
-    {
-        radius = MathF.Pow(RadiusStep, MathF.Ceiling(MathF.Log(atmosphere.ShadowRadius, RadiusStep)) + 1f);
-        var direction = Vector3.Normalize(atmosphere.SunDirection);
-        Vector3 up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var facing = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
-        float step = radius / CentreStepsPerRadius;
-        Vector3 centre = Vector3.Round(Vector3.Transform(atmosphere.ShadowCentre, facing) / step) * step;
-        toSunView = facing * Matrix4x4.CreateTranslation(-centre)
-            * Matrix4x4.CreateScale(new Vector3(1f, 1f, 1f / DepthPerRadius) / radius);
+        return kept[..count];
     }
 }
