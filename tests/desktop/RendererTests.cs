@@ -49,7 +49,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         using var run = HeadlessRun.Start(root =>
         {
             Node canvas = Canvas.AddScreen(root).Node;
-            image = Place(canvas, 0f, 600f).Add(new Image());
+            image = Place(canvas, 0f, 360f).Add(new Image());
             Place(canvas, 600f, 400f).Add(new Label { Text = "I", Size = 300f, Color = Color.Hex(0x00FF00), Outline = 0.15f });
             var portrait = new ModelPicture(node => node.Add(new MeshRenderer(Roof)), new Vector3(90f, 0f, 0f));
             Place(canvas, -600f, 400f).Add(new Image { Sprite = new Sprite("Roof", portrait, new Vector2(400f)) });
