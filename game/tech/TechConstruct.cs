@@ -57,11 +57,15 @@ public sealed class TechConstruct : Component, IPointerHandler
 
     public void Highlight(bool isOn)
     {
+        if (isOn)
+        {
+            Log.Info($"Highlight: {Node.Name}");
+        }
+
         thisUI.Focus(isOn);
         camView.Node.Active = isOn;
         if (isOn)
         {
-            Log.Info($"Highlight: {Node.Name}");
             thisUI.LoadTechInfor(techIndex);
         }
         else

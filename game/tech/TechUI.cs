@@ -29,6 +29,7 @@ public sealed class TechUI : BaseUI
             var board = (TechItemBoard)Pool.Instance.UITechItemBoard;
             board.SetUp(type, TechItemBoard.NoRequirement);
             board.Node.PutAtOriginOf(techItemBoardContainerContent);
+            board.Node.Position = board.Node.Position with { Z = 0f };
             techItems.Add(board);
         }
     }

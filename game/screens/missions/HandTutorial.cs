@@ -5,6 +5,9 @@ public sealed class HandTutorial : Component
 {
     const float RestSeconds = 1f;
 
+    /// <summary>The second press keeps this pace; only the first one and the fade follow <see cref="timeAnim"/>.</summary>
+    const float PressSeconds = 0.45f;
+
     public required UiRect rectTransform;
     public required Image imgHand;
     public float small = 0.6f;
@@ -18,9 +21,9 @@ public sealed class HandTutorial : Component
         Node.LocalScale = Vector3.One;
         imgHand.Alpha = 1f;
         sequence = Tween.Sequence()
-            .Append(ScaleTo(small))
-            .Append(ScaleTo(big))
-            .Append(ScaleTo(small))
+            .Append(ScaleTo(small, timeAnim))
+            .Append(ScaleTo(big, PressSeconds))
+            .Append(ScaleTo(small, PressSeconds))
             .Append(imgHand.TweenAlpha(0f, timeAnim - Clock.FrameTime))
             .AppendPause(RestSeconds)
             .Looping();
@@ -34,5 +37,5 @@ public sealed class HandTutorial : Component
         rectTransform.Node.Position = rectPosition;
     }
 
-    Tween ScaleTo(float scale) => Node.TweenScale(scale, timeAnim).WithEase(Ease.Linear);
+    Tween ScaleTo(float scale, float seconds) => Node.TweenScale(scale, seconds).WithEase(Ease.Linear);
 }
