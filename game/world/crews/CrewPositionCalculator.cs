@@ -5,8 +5,9 @@ public sealed class CrewPositionCalculator : Component
 {
     public const int Places = 4;
 
-    /// <summary>For each place, the way round the castle that leads to it.</summary>
-    static readonly float[] hs = [1f, 1f, -1f, -1f];
+    /// <summary>Signs that turn the digger's place one way round the castle, and the other.</summary>
+    static readonly Vector4 Onwards = new(1f, 1f, -1f, 1f);
+    static readonly Vector4 Backwards = new(1f, -1f, 1f, 1f);
 
     /// <summary>Figures that are drawn larger stand further apart.</summary>
     public Stature? stature;
@@ -16,7 +17,11 @@ public sealed class CrewPositionCalculator : Component
     /// <summary>For each place, half the chord from the digger.</summary>
     float[] crewDis = new float[Places];
 
-    public void OnStart(Model model) => (this.model, crewDis) = (model, new float[Places]);
+    /// <summary>For each place, the way round the castle that leads to it.</summary>
+    Vector4[] hs = [Onwards, Onwards, Backwards, Backwards];
+
+    public void OnStart(Model model) =>
+        (this.model, crewDis, hs) = (model, new float[Places], [Onwards, Onwards, Backwards, Backwards]);
 
     /// <summary>Places 1 and 2 are right beside the digger, 0 and 3 beyond them.</summary>
     public void CalculateCrewDis(float[] radius)
@@ -30,7 +35,10 @@ public sealed class CrewPositionCalculator : Component
     public Vector3 CrewPosition(SphereCollider earthCenter, Castle castle, float snow, int index)
     {
         float halfChord = crewDis[index] * (stature?.Factor ?? 1f);
-        float angle = Staging.ChordAngle(halfChord, castle.DistancePlayer2Castle(earthCenter, snow));
-        return model.Node.Position.TurnedAround(castle.Node.Position, angle * hs[index]);
+        (float sin, float cos) = MathF.SinCos(Staging.ChordAngle(halfChord, castle.DistancePlayer2Castle(earthCenter, snow)));
+        (Vector3 digger, Vector3 centre, Vector4 h) = (model.Node.Position, castle.Node.Position, hs[index]);
+        (float dx, float dz) = (digger.X - centre.X, digger.Z - centre.Z);
+        return new Vector3(
+            centre.X + sin * dz * h.Y + cos * dx * h.X, digger.Y, centre.Z + cos * dz * h.W + sin * dx * h.Z);
     }
 }
