@@ -20,8 +20,6 @@ public sealed class AdManager : SerializedSingleton<AdManager>
     /// <summary>The game's answer to whether an ad may greet a returning player. Until it is set, none does.</summary>
     public Func<bool>? MayShowAdOnReturn;
 
-    public readonly AdsRevPaidEvent adsRevPaidEvent = new();
-
     IAdsModule? _adsModule;
     DateTime lastTimeShowInter;
     float loadAdsTimer;
@@ -30,6 +28,8 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     // Starts true, so that coming forward at start-up shows nothing.
     bool isInterOrRewardShowing = true;
+
+    public readonly AdsRevPaidEvent adsRevPaidEvent = new();
 
     public event Action<AdInfo>? PaidEvent;
 
