@@ -41,9 +41,12 @@ public static class Housekeeper
     /// <summary>Seconds as "mm:ss". Hours are dropped.</summary>
     public static string CustomTimeValueString(float value)
     {
-        long seconds = (long)Math.Round(Math.Max(value, 0.0) * 1000.0) / 1000;
+        long seconds = ShownSeconds(value);
         return string.Create(CultureInfo.InvariantCulture, $"{seconds / 60 % 60:00}:{seconds % 60:00}");
     }
+
+    /// <summary>The whole seconds that <see cref="CustomTimeValueString"/> writes, to tell when its text changes.</summary>
+    public static long ShownSeconds(float value) => (long)Math.Round(Math.Max(value, 0.0) * 1000.0) / 1000;
 
     public static void ResetTransform(Node node)
     {

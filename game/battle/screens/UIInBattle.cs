@@ -12,13 +12,13 @@ public sealed class UIInBattle : DigBarScreen
     public Node? startHint;
 
     BattleManager? battleManager;
-    int secondsShown;
+    long secondsShown;
 
     public void SetInfor(BattleManager battleManager)
     {
         this.battleManager = battleManager;
         playerSnowText.Text = enemySnowText.Text = "0";
-        (timeText.Text, secondsShown) = ("00:20", (int)Constants.BattleTime);
+        (timeText.Text, secondsShown) = ("00:20", (long)Constants.BattleTime);
         startHint?.Active = true;
         if (GameManager.Instance.objectData.ToolUsing() is { } tool)
         {
@@ -35,10 +35,10 @@ public sealed class UIInBattle : DigBarScreen
     public void ChangeTimeText(float time)
     {
         startHint?.Active = false;
-        if ((int)time != secondsShown)
+        if (Housekeeper.ShownSeconds(time) != secondsShown)
         {
-            secondsShown = (int)time;
-            timeText.Text = Housekeeper.CustomTimeValueString(secondsShown);
+            secondsShown = Housekeeper.ShownSeconds(time);
+            timeText.Text = Housekeeper.CustomTimeValueString(time);
         }
     }
 

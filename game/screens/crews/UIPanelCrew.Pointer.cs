@@ -66,6 +66,10 @@ public sealed partial class UIPanelCrew
                 Release(canMove ? SlotUnderPointer() : null);
             }
         }
+        else if (Input.PointerReleased)
+        {
+            ClearState();
+        }
     }
 
     void HandleMouseButtonDown()
@@ -74,8 +78,8 @@ public sealed partial class UIPanelCrew
         {
             Log.Info("Touched Crew");
             (uiCrewSelected, firstSlot) = (resting, uISlotCrews[resting.Index]);
-            GameEvents.OnSelectCrewMethod(true, resting.typeCrew, NoSlot);
             DisplayCrewFrame(resting.typeCrew);
+            GameEvents.OnSelectCrewMethod(true, resting.typeCrew, NoSlot);
             DisplayCrewEffect(resting.typeCrew);
         }
         else if (Physics.Raycast(PointerRay, Reach, CrewLayer)?.Collider.Node.Get<Crew>() is { Owner: CrewOwner.Player } working

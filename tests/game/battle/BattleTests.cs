@@ -32,6 +32,19 @@ public class BattleTests
     }
 
     [Fact]
+    public void The_clock_shows_the_seconds_of_its_time_text()
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        game.EnterBattle();
+        UIInBattle screen = game.Ui.inBattlePanel;
+        foreach ((float time, string shown) in new[] { (19.9996f, "00:20"), (19.4f, "00:19"), (3f, "00:03"), (-0.2f, "00:00") })
+        {
+            screen.ChangeTimeText(time);
+            Assert.Equal(shown, screen.timeText.Text);
+        }
+    }
+
+    [Fact]
     public void A_muted_game_has_no_battle_music()
     {
         using var game = Playtest.Start(Saves.AllOpen);
