@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace WinterYard;
 
@@ -23,11 +24,10 @@ public static class Housekeeper
         {
             if (value >= size && float.IsFinite(value))
             {
-                // Both digit groups come from one exact remainder, so they agree however large the amount is.
-                float remainder = value % size;
-                double whole = Math.Round(((double)value - remainder) / size);
-                int hundredths = Math.Min((int)(remainder / (size / 100f)), 99);
-                return string.Create(CultureInfo.InvariantCulture, $"{whole:F0}.{hundredths:00}{suffix}");
+                // Both digit groups are exact, so they agree however large the amount is.
+                var whole = new BigInteger(value) / new BigInteger(size);
+                int hundredths = Math.Min((int)(value % size / (size / 100f)), 99);
+                return string.Create(CultureInfo.InvariantCulture, $"{whole}.{hundredths:00}{suffix}");
             }
         }
 

@@ -14,6 +14,7 @@ public sealed class HousekeeperTests
     [InlineData(1_000_000f, "1.00M")]
     [InlineData(2_500_000_000f, "2.50B")]
     [InlineData(4_611_686_018_427_387_904f, "4611686018.42B")]
+    [InlineData(1e30f, "1000000015047466219876.68B")]
     public void Amounts_are_shortened_and_never_rounded_up(float amount, string text) =>
         Assert.Equal(text, Housekeeper.ConvertFloatToString(amount));
 
