@@ -7,10 +7,11 @@ source "$root/scripts/system-packages.sh"
 require_dotnet
 install_missing "${WINDOW_PACKAGES[@]}"
 
-[ -d "$root/artifacts/bin/WinterYard/release" ] || echo "Building Winter Yard. The first time takes a minute."
-if ! output="$(dotnet build "$root/desktop" -c Release -v quiet 2>&1)"; then
+game="$root/artifacts/publish/WinterYard/release/WinterYard.dll"
+[ -f "$game" ] || echo "Building Winter Yard. The first time takes a minute."
+if ! output="$(dotnet publish "$root/desktop" -c Release -v quiet 2>&1)"; then
   echo "$output" >&2
   exit 1
 fi
 
-exec dotnet "$root/artifacts/bin/WinterYard/release/WinterYard.dll" "$@"
+exec dotnet "$game" "$@"

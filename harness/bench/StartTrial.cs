@@ -11,6 +11,17 @@ static class StartTrial
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>What play.sh starts: compiled ahead of time, unlike the copy beside the harness.</summary>
+    static string PlayersCopy
+    {
+        get
+        {
+            string path = Path.GetFullPath(
+                Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", "WinterYard", "release", "WinterYard.dll"));
+            return File.Exists(path) ? path : throw new StartupException($"{path} is missing: run ./play.sh --version first.");
+        }
+    }
+
     /// <param name="saves">Null stands for a new player.</param>
     public static Start Slowest(params Save?[] saves) => saves.Select(Measure).MaxBy(start => start.Milliseconds);
 
@@ -18,8 +29,7 @@ static class StartTrial
     {
         using var folder = new ScratchFolder();
         save?.WriteTo(folder.Path, DateTime.Now);
-        string[] arguments =
-            [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.Path, "--size", $"{BenchCommand.WindowSize}", "--verbose"];
+        string[] arguments = [PlayersCopy, "--data-dir", folder.Path, "--size", $"{BenchCommand.WindowSize}", "--verbose"];
 
         var watch = Stopwatch.StartNew();
         using Process game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
