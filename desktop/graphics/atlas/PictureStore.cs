@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -100,12 +101,14 @@ sealed class PictureStore
 
     Region PaintIntoAtlas(Painting painting)
     {
+        using var pixels = new Scratch(painting.Size);
         if (painting.Picture is not ModelPicture model)
         {
-            return Store(Rasterise(painting), painting.Size);
+            return Store(Rasterise(painting, pixels.Span), painting.Size);
         }
 
-        Region region = Store(new uint[painting.Size.Width * painting.Size.Height], painting.Size);
+        pixels.Span.Clear();
+        Region region = Store(pixels.Span, painting.Size);
         Vector2 corner = region.Texels.Min;
         portraits.Paint(model, atlas.Texture.Surface with { Left = (int)corner.X, Bottom = (int)corner.Y, Size = painting.Size });
         return region;
@@ -120,7 +123,11 @@ sealed class PictureStore
                 portraits.Paint(model, texture.Surface);
                 break;
             case VectorPicture:
-                texture.Write(0, 0, painting.Size, Rasterise(painting));
+                using (var pixels = new Scratch(painting.Size))
+                {
+                    texture.Write(0, 0, painting.Size, Rasterise(painting, pixels.Span));
+                }
+
                 break;
             default:
                 texture.Surface.Clear(gpu.Gl);
@@ -130,7 +137,8 @@ sealed class PictureStore
         return texture;
     }
 
-    uint[] Rasterise(Painting painting)
+    /// <returns>The pixels, written into the room given.</returns>
+    ReadOnlySpan<uint> Rasterise(Painting painting, Span<uint> pixels)
     {
         if (!drawings.TryGetValue(painting.Picture, out SvgDrawing? drawing))
         {
@@ -139,7 +147,7 @@ sealed class PictureStore
 
         using SKBitmap bitmap = drawing.Paint(painting.Size.Width, painting.Size.Height);
         RowOrder.Flip(bitmap.GetPixelSpan(), bitmap.RowBytes);
-        uint[] pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
         solidPatches[painting.Picture] = new SolidPatches(pixels, painting.Size);
         return pixels;
     }
@@ -148,11 +156,12 @@ sealed class PictureStore
     Region Store(ReadOnlySpan<uint> pixels, PixelSize size)
     {
         var padded = new PixelSize(size.Width + 2, size.Height + 2);
-        uint[] framed = new uint[padded.Width * padded.Height];
+        using var scratch = new Scratch(padded);
+        Span<uint> framed = scratch.Span;
         for (int row = 0; row < padded.Height; row++)
         {
             ReadOnlySpan<uint> from = pixels.Slice(Math.Clamp(row - 1, 0, size.Height - 1) * size.Width, size.Width);
-            Span<uint> to = framed.AsSpan(row * padded.Width, padded.Width);
+            Span<uint> to = framed.Slice(row * padded.Width, padded.Width);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
@@ -169,6 +178,16 @@ sealed class PictureStore
         atlas.Texture.Write(left, bottom, padded, framed);
         var corner = new Vector2(left + 1, bottom + 1);
         return new Region(null, new Area(corner, corner + size.Vector));
+    }
+
+    /// <summary>Room for the pixels of one picture while it is painted, lent from a pool: a new picture allocates no array.</summary>
+    readonly struct Scratch(PixelSize size) : IDisposable
+    {
+        readonly uint[] room = ArrayPool<uint>.Shared.Rent(size.Width * size.Height);
+
+        public Span<uint> Span => room.AsSpan(0, size.Width * size.Height);
+
+        public void Dispose() => ArrayPool<uint>.Shared.Return(room);
     }
 
     /// <summary>A picture at one size.</summary>
