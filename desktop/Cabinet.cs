@@ -12,6 +12,7 @@ public sealed class Cabinet : IDisposable
     public Cabinet(PixelSize? size)
     {
         Task.Run(Content.Workshop.ModelAhead);
+        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
         Renderer = new Renderer(Window);
         speaker = new Speaker();

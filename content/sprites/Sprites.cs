@@ -6,6 +6,9 @@ namespace WinterYard.Content;
 /// </summary>
 public static class Sprites
 {
+    // Filled as the fields below are made, so it must come first.
+    static readonly List<Sprite> catalogue = [];
+
     /// <summary>The pivot that puts the tip of the <see cref="Hand"/>'s finger on a point.</summary>
     public static readonly Vector2 HandFingertip = new(0.4f, 0.96f);
 
@@ -185,8 +188,15 @@ public static class Sprites
     public static readonly Sprite AdDrifts = Svg("ads/ad-drifts", 1080, 720);
     public static readonly Sprite AdSnowfall = Svg("ads/ad-snowfall", 1080, 1400);
 
-    static Sprite Svg(string path, float width, float height, Edges border = default) =>
-        new(path, new VectorPicture(() => Read($"sprites/{path}.svg")), new Vector2(width, height), border);
+    /// <summary>Every sprite above, in order.</summary>
+    public static IReadOnlyList<Sprite> All => catalogue;
+
+    static Sprite Svg(string path, float width, float height, Edges border = default)
+    {
+        var sprite = new Sprite(path, new VectorPicture(() => Read($"sprites/{path}.svg")), new Vector2(width, height), border);
+        catalogue.Add(sprite);
+        return sprite;
+    }
 
     static string Read(string resource)
     {

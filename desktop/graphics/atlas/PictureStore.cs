@@ -26,7 +26,6 @@ sealed class PictureStore
     readonly Gpu gpu;
     readonly Atlas atlas;
     readonly PortraitPainter portraits;
-    readonly Dictionary<Picture, SvgDrawing> drawings = [];
     readonly Dictionary<Picture, SolidPatches> solidPatches = [];
     readonly Dictionary<Painting, Region> paintings = [];
     readonly Dictionary<int, Region> characters = [];
@@ -140,12 +139,7 @@ sealed class PictureStore
     /// <returns>The pixels, written into the room given.</returns>
     ReadOnlySpan<uint> Rasterise(Painting painting, Span<uint> pixels)
     {
-        if (!drawings.TryGetValue(painting.Picture, out SvgDrawing? drawing))
-        {
-            drawings[painting.Picture] = drawing = SvgDrawing.Parse(((VectorPicture)painting.Picture).Svg);
-        }
-
-        using SKBitmap bitmap = drawing.Paint(painting.Size.Width, painting.Size.Height);
+        using SKBitmap bitmap = DrawingShelf.Of((VectorPicture)painting.Picture).Paint(painting.Size.Width, painting.Size.Height);
         RowOrder.Flip(bitmap.GetPixelSpan(), bitmap.RowBytes);
         MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
         solidPatches[painting.Picture] = new SolidPatches(pixels, painting.Size);

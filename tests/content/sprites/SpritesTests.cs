@@ -12,6 +12,7 @@ public class SpritesTests
     {
         IEnumerable<string> drawings = typeof(Sprites).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg"));
         Assert.Equal(drawings.Order(), All.Select(sprite => $"sprites/{sprite.Name}.svg").Order());
+        Assert.Equal(All, Sprites.All);
     }
 
     [Fact]
