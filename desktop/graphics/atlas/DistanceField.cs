@@ -24,11 +24,10 @@ static class DistanceField
         return new Vector2(Span * pixelsPerEm, (grow - Edge * Span) * pixelsPerEm + 0.5f);
     }
 
-    /// <summary>The field over <paramref name="box"/>, in the alpha of pixels whose bottom row comes first.</summary>
+    /// <summary>Writes the field over <paramref name="box"/> in the alpha of pixels whose bottom row comes first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static uint[] Paint(List<(Vector2 From, Vector2 To)> edges, Area box, PixelSize size)
+    public static void Paint(List<(Vector2 From, Vector2 To)> edges, Area box, PixelSize size, Span<uint> pixels)
     {
-        uint[] pixels = new uint[size.Width * size.Height];
         Vector2 texel = box.Size / size.Vector;
         int lanes = Vector<float>.Count;
         for (int row = 0; row < size.Height; row++)
@@ -44,8 +43,6 @@ static class DistanceField
                 }
             }
         }
-
-        return pixels;
     }
 
     /// <summary>For several points of one row at once; positive inside the ink.</summary>

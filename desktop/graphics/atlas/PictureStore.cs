@@ -88,7 +88,9 @@ sealed class PictureStore
         {
             Area box = Typeface.Shared.Measure(character, weight).Box;
             var size = PixelSize.Round(box.Size * DistanceField.TexelsPerEm);
-            characters[key] = region = Store(DistanceField.Paint(Typeface.Shared.Edges(character, weight), box, size), size);
+            using var pixels = new Scratch(size);
+            DistanceField.Paint(Typeface.Shared.Edges(character, weight), box, size, pixels.Span);
+            characters[key] = region = Store(pixels.Span, size);
         }
 
         return region;
