@@ -13,7 +13,16 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
     static readonly Color StudioShade = Color.Hex(0xBAC5F4);
     static readonly Vector3 SunInView = new(0.5f, -0.6f, 0.62f);
 
+    // Looks at the picture around a pixel, so near each other on the outline's ring that the filter joins them.
+    const float TexelsBetweenLooks = 1.2f;
+    const int FewestLooks = 8;
+    const int MostLooks = 20;
+
+    // The cache lets a screenful of new portraits share one picture of each size.
+    const int StudioIdleFrames = 60;
+
     readonly WorldPlan plan = new();
+    readonly GpuCache<PixelSize, Texture> studios = new(gpu, StudioIdleFrames, size => Texture.OfColors(gpu.Gl, size));
     ShaderProgram? outline;
 
     public void Paint(ModelPicture picture, Surface onto)
@@ -47,7 +56,7 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
             ShadowRadius = 0f,
         };
 
-        using var plain = Texture.OfColors(gpu.Gl, onto.Size);
+        Texture plain = studios[onto.Size];
         plain.Surface.Clear(gpu.Gl);
         plan.Make(draws, blinds: [], viewpoint, studio, onto.Size);
         world.Begin(plan, onto.Size);
@@ -56,6 +65,8 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
         outline ??= new ShaderProgram(gpu.Gl, "cover", "outline");
         outline.Use();
         outline.Set("thickness", new Vector2(OutlineThickness * shorter) / size);
+        float ring = 2f * MathF.PI * OutlineThickness * shorter;
+        outline.Set("looks", Math.Clamp((int)MathF.Ceiling(ring / TexelsBetweenLooks), FewestLooks, MostLooks));
         outline.Set("ink", Ink);
         plain.Bind();
         onto.Bind(gpu.Gl);

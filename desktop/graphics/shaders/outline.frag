@@ -4,18 +4,17 @@
 uniform sampler2D portrait;
 uniform vec2 thickness;
 uniform vec3 ink;
+uniform int looks; // around the ring: enough for neighbours to be about a texel apart
 
 in vec2 uv;
 out vec4 color;
 
-const int Directions = 20;
-
 void main()
 {
     float near = 0.0;
-    for (int i = 0; i < Directions; i++)
+    for (int i = 0; i < looks; i++)
     {
-        float angle = 6.2831853 * float(i) / float(Directions);
+        float angle = 6.2831853 * float(i) / float(looks);
         vec2 reach = thickness * vec2(cos(angle), sin(angle));
 
         // The inner ring finds the parts that are thinner than the line.
