@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,6 +26,10 @@ sealed class PictureStore
     readonly Atlas atlas;
     readonly PortraitPainter portraits;
     readonly Dictionary<Picture, SolidPatches> solidPatches = [];
+
+    // One for a picture as it is painted, and one for its framed copy.
+    readonly PixelRoom paintingRoom = new();
+    readonly PixelRoom framingRoom = new();
     readonly Dictionary<Painting, Region> paintings = [];
     readonly Dictionary<int, Region> characters = [];
     readonly GpuCache<Painting, Texture> ownTextures;
@@ -88,9 +91,9 @@ sealed class PictureStore
         {
             Area box = Typeface.Shared.Measure(character, weight).Box;
             var size = PixelSize.Round(box.Size * DistanceField.TexelsPerEm);
-            using var pixels = new Scratch(size);
-            DistanceField.Paint(Typeface.Shared.Edges(character, weight), box, size, pixels.Span);
-            characters[key] = region = Store(pixels.Span, size);
+            Span<uint> pixels = paintingRoom.For(size);
+            DistanceField.Paint(Typeface.Shared.Edges(character, weight), box, size, pixels);
+            characters[key] = region = Store(pixels, size);
         }
 
         return region;
@@ -102,14 +105,14 @@ sealed class PictureStore
 
     Region PaintIntoAtlas(Painting painting)
     {
-        using var pixels = new Scratch(painting.Size);
+        Span<uint> pixels = paintingRoom.For(painting.Size);
         if (painting.Picture is not ModelPicture model)
         {
-            return Store(Rasterise(painting, pixels.Span), painting.Size);
+            return Store(Rasterise(painting, pixels), painting.Size);
         }
 
-        pixels.Span.Clear();
-        Region region = Store(pixels.Span, painting.Size);
+        pixels.Clear();
+        Region region = Store(pixels, painting.Size);
         Vector2 corner = region.Texels.Min;
         portraits.Paint(model, atlas.Texture.Surface with { Left = (int)corner.X, Bottom = (int)corner.Y, Size = painting.Size });
         return region;
@@ -124,11 +127,7 @@ sealed class PictureStore
                 portraits.Paint(model, texture.Surface);
                 break;
             case VectorPicture:
-                using (var pixels = new Scratch(painting.Size))
-                {
-                    texture.Write(0, 0, painting.Size, Rasterise(painting, pixels.Span));
-                }
-
+                texture.Write(0, 0, painting.Size, Rasterise(painting, paintingRoom.For(painting.Size)));
                 break;
             default:
                 texture.Surface.Clear(gpu.Gl);
@@ -152,8 +151,7 @@ sealed class PictureStore
     Region Store(ReadOnlySpan<uint> pixels, PixelSize size)
     {
         var padded = new PixelSize(size.Width + 2, size.Height + 2);
-        using var scratch = new Scratch(padded);
-        Span<uint> framed = scratch.Span;
+        Span<uint> framed = framingRoom.For(padded);
         for (int row = 0; row < padded.Height; row++)
         {
             ReadOnlySpan<uint> from = pixels.Slice(Math.Clamp(row - 1, 0, size.Height - 1) * size.Width, size.Width);
@@ -174,16 +172,6 @@ sealed class PictureStore
         atlas.Texture.Write(left, bottom, padded, framed);
         var corner = new Vector2(left + 1, bottom + 1);
         return new Region(null, new Area(corner, corner + size.Vector));
-    }
-
-    /// <summary>Room for the pixels of one picture while it is painted, lent from a pool: a new picture allocates no array.</summary>
-    readonly struct Scratch(PixelSize size) : IDisposable
-    {
-        readonly uint[] room = ArrayPool<uint>.Shared.Rent(size.Width * size.Height);
-
-        public Span<uint> Span => room.AsSpan(0, size.Width * size.Height);
-
-        public void Dispose() => ArrayPool<uint>.Shared.Return(room);
     }
 
     /// <summary>A picture at one size.</summary>
