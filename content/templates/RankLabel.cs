@@ -21,7 +21,7 @@ public static class RankLabel
             besidePlayerCastle = new Vector2(3.5f, CastleDesign.Height - 1.3f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 1.6f, CastleDesign.Height + 0.4f),
-            size = new Vector2(130f, 80f),
+            size = new Vector2(150f, 100f),
             coveredByScreen = [MissionCorner, SideButtons],
             rivalScale = 0.88f,
         });
