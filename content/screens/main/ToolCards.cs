@@ -23,15 +23,15 @@ public static class ToolCards
         Button buy = parent.PictureButton(Sprites.CardGrey, Width, Height).Named("Tool for sale").Sounding(TypeButton.Buy);
         UITool2Unlock card = Priced(buy.Node, buy.Face(), Sprites.Coin);
         Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, Metrics.SmallestButton, Metrics.SmallestButton)
-            .Named("Tool for an ad").At(Anchor.BottomRight, -22f, 48f).Hidden();
+            .Named("Tool for an ad").At(Anchor.BottomRight, -30f, 48f).Hidden();
 
         // The face is smaller than the area that takes the press, so it gets a seat of its own to sink in.
         Image face = watch.Face();
         face.BorderScale = 0.7f;
         face.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(14f, 4f, 12f, 20f)), keepWorld: false);
-        face.Node.Icon(Sprites.Ad, 42f).At(0f, 19f);
-        face.Node.Text("FREE", Metrics.SmallestText, 84f).At(0f, -15f);
-        watch.Node.Add(new Neighbour { beside = card.backgroundPrice.Rect, room = 44f });
+        face.Node.Icon(Sprites.Ad, 40f).At(0f, 22f);
+        face.Node.Text("FREE", Metrics.SmallestText, 84f).At(0f, -10f);
+        watch.Node.Add(new Neighbour { beside = card.backgroundPrice.Rect, room = 52f });
         (card.btnUnlock, card.btnAdsToUnlock) = (buy, watch);
         return card;
     }
