@@ -114,6 +114,8 @@ public sealed class Renderer
 
     void Draw(DrawList frame, Surface screen)
     {
+        // First, for the frame's own drawing binds what it draws into.
+        pictures.PaintOneAhead(frame.Ahead);
         gpu.BeginFrame();
         screen.Clear(gpu.Gl, Bars);
         RenderTexture? lastTarget = null;

@@ -10,6 +10,9 @@ public sealed class DrawList
     /// <summary>In drawing order: those into render textures, then those onto the screen.</summary>
     public IReadOnlyList<View> Views => views;
 
+    /// <summary>What hidden screens will show, with the size on the screen of each sprite's longer side.</summary>
+    public List<(Sprite Sprite, float ShownSize)> Ahead { get; } = [];
+
     /// <summary>Describes the scene as it stands now.</summary>
     public void Capture()
     {
@@ -28,6 +31,16 @@ public sealed class DrawList
             View view = reusable[views.Count];
             view.Capture(camera);
             views.Add(view);
+        }
+
+        Ahead.Clear();
+        foreach (PaintAhead ahead in Roster<PaintAhead>.Running)
+        {
+            // By index: an interface's enumerator would be garbage every frame.
+            for (int i = 0; i < ahead.Sprites.Count; i++)
+            {
+                Ahead.Add((ahead.Sprites[i], ahead.ShownSize));
+            }
         }
     }
 }

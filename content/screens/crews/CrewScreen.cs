@@ -16,19 +16,31 @@ public static class CrewScreen
     const float TrayBottom = 112f;
     const float TrayPadding = 42f;
     const float DragPixels = 6f;
+    const float IconSize = 136f;
 
     /// <summary>As large as a cell, so that a press anywhere in the cell picks its crew up.</summary>
     public static readonly Template<UICrew> IconTemplate = new("Crew icon", node =>
     {
         node.Sized(CellSize, CellSize).Add(new HitArea()).Solid();
         node.Card(CardSize, CardSize, Sprites.CardBlue);
-        Image icon = node.Icon(null, 136f).At(0f, 20f);
+        Image icon = node.Icon(null, IconSize).At(0f, 20f);
         Label level = node.Pill(null, "", 124f, 44f, Sprites.PillBlue).At(Anchor.Bottom, 0f, 26f);
         level.Size = Metrics.SmallestText;
         return node.Add(new UICrew { icon = icon, rectTransform = node.Rect, txtLevel = level });
     });
 
-    public static UIPanelCrew Add(Node canvas) => canvas.Screen<UIPanelCrew>(SortingOrder.Panel, (root, panel) =>
+    public static UIPanelCrew Add(Node canvas)
+    {
+        // The barracks show up to fifteen portraits at once, too many to paint in the frame that opens the panel.
+        canvas.Child("Crews ahead").Add(new PaintAhead
+        {
+            Sprites = [.. Enumerable.Range(0, CrewDesign.Levels).Select(level => ModelIcons.Crew((TypeCrew)level))],
+            ShownSize = IconSize,
+        });
+        return AddScreen(canvas);
+    }
+
+    static UIPanelCrew AddScreen(Node canvas) => canvas.Screen<UIPanelCrew>(SortingOrder.Panel, (root, panel) =>
     {
         Header(root, panel);
 

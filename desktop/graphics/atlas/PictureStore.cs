@@ -65,13 +65,8 @@ sealed class PictureStore
             return Region.Whole(TextureOf(rendered));
         }
 
-        float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        float smallest = sprite.Picture is ModelPicture ? SmallestPortrait : SmallestSide;
-        float texelsPerPixel = longest * pixelsPerUnit > SmallestBackdrop ? FewestInBackdrop : FewestTexelsPerPixel;
-        float wanted = MathF.Max(pixelsPerUnit * texelsPerPixel, smallest / longest);
-        float scale = MathF.Min(MathF.ScaleB(1f, MathF.ILogB(wanted) + 1), LargestSide / longest);
-        var painting = new Painting(sprite.Picture, PixelSize.Round(sprite.Size * scale), repeats);
-        if (repeats || longest * scale > LargestInAtlas)
+        (Painting painting, bool isAlone) = PaintingOf(sprite, pixelsPerUnit, repeats);
+        if (isAlone)
         {
             return Region.Whole(ownTextures[painting]);
         }
@@ -82,6 +77,33 @@ sealed class PictureStore
         }
 
         return region;
+    }
+
+    /// <summary>Paints the first of the sprites that hidden screens will show which is not in the atlas yet.</summary>
+    public void PaintOneAhead(List<(Sprite Sprite, float ShownSize)> ahead)
+    {
+        foreach ((Sprite sprite, float shownSize) in ahead)
+        {
+            float pixelsPerUnit = CanvasScale * shownSize / MathF.Max(sprite.Size.X, sprite.Size.Y);
+            (Painting painting, bool isAlone) = PaintingOf(sprite, pixelsPerUnit, repeats: false);
+            if (!isAlone && !paintings.ContainsKey(painting))
+            {
+                paintings[painting] = PaintIntoAtlas(painting);
+                return;
+            }
+        }
+    }
+
+    /// <returns>The picture at the size to paint it, and whether it is too large for the atlas.</returns>
+    static (Painting Painting, bool IsAlone) PaintingOf(Sprite sprite, float pixelsPerUnit, bool repeats)
+    {
+        float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        float smallest = sprite.Picture is ModelPicture ? SmallestPortrait : SmallestSide;
+        float texelsPerPixel = longest * pixelsPerUnit > SmallestBackdrop ? FewestInBackdrop : FewestTexelsPerPixel;
+        float wanted = MathF.Max(pixelsPerUnit * texelsPerPixel, smallest / longest);
+        float scale = MathF.Min(MathF.ScaleB(1f, MathF.ILogB(wanted) + 1), LargestSide / longest);
+        var painting = new Painting(sprite.Picture, PixelSize.Round(sprite.Size * scale), repeats);
+        return (painting, repeats || longest * scale > LargestInAtlas);
     }
 
     public Region Find(char character, FontWeight weight)
