@@ -11,7 +11,7 @@ static class Tutorial
 
     /// <summary>Reaches down from the upper right, which keeps it off a button's caption and clear of the banner.</summary>
     const float HandTilt = 148f;
-    static readonly Vector2 FingertipOffset = new(92f, 98f);
+    static readonly Vector2 FingertipOffset = new(40f, 34f);
 
     public static void Add(Node mainScreen, UIMission mission)
     {
