@@ -13,7 +13,7 @@ public static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
-        Task<SvgDrawing> icon = Task.Run(() => SvgDrawing.Parse(((VectorPicture)Content.Sprites.AppIcon.Picture).Svg));
+        Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
         using var cabinet = new Cabinet(options.Size);
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), createApplication());
