@@ -35,9 +35,10 @@ public sealed class UIInBattle : DigBarScreen
     public void ChangeTimeText(float time)
     {
         startHint?.Active = false;
-        if (Housekeeper.ShownSeconds(time) != secondsShown)
+        long seconds = Housekeeper.ShownSeconds(time);
+        if (seconds != secondsShown)
         {
-            secondsShown = Housekeeper.ShownSeconds(time);
+            secondsShown = seconds;
             timeText.Text = Housekeeper.CustomTimeValueString(time);
         }
     }
