@@ -41,7 +41,7 @@ static class AdCanvas
     static FullScreenAd FullScreen(Node root)
     {
         var ad = root.Add<FullScreenAd>();
-        ad.backdrop = root.Add(new Image()).Solid();
+        ad.backdrop = root.Wash(Color.White).Solid().FillingScreen();
         root.Sunburst(1500, Color.White.WithAlpha(0.4f)).At(0, 60).Add(new Animator(TurningRays) { OnRealTime = true });
         root.Picture(Sprites.AdSnowfall).Dock(Anchor.Top, gapY: 0);
         root.Picture(Sprites.AdDrifts).Dock(Anchor.Bottom, gapY: 0);
@@ -50,7 +50,7 @@ static class AdCanvas
         ad.slogan = root.InkText("", 54, 980).At(0, -555);
         ad.btnMore = root.Button("TELL ME MORE", ButtonStyle.Confirm, icon: Sprites.Heart, width: ButtonWidth).At(0, -740);
         Header(root.Box("Header", Canvas.ScreenSize.X - 2 * Metrics.Margin, HeaderHeight).Dock(Anchor.Top), ad);
-        SkipWarning(root.Wash(Palette.Dim).Solid().Node, ad);
+        SkipWarning(root.Wash(Palette.Dim).Solid().FillingScreen().Node, ad);
         return ad;
     }
 

@@ -25,7 +25,7 @@ public static class TimeUpScreen
     public static UIEndBattle Add(Node canvas) => canvas.Screen<UIEndBattle>(SortingOrder.Panel, (root, panel) =>
     {
         // The battle is over: nothing under this screen may be pressed any more.
-        root.Wash(Color.White.WithAlpha(0f)).Solid();
+        root.Wash(Color.White.WithAlpha(0f)).Solid().FillingScreen();
         panel.background = root.Box("Band", Canvas.ScreenSize.X, 480f).Dock(Anchor.Top, gapY: 0f);
         panel.background.Wash(Palette.Header);
         panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink);

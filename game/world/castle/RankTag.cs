@@ -72,7 +72,7 @@ public sealed class RankTag : Component
     {
         foreach (Area covered in coveredByScreen)
         {
-            if (covered.Contains(seen.XY * Canvas.ScreenSize.Y / Screen.Height))
+            if (covered.Contains(Canvas.FromScreen(seen.XY)))
             {
                 return true;
             }
@@ -91,7 +91,7 @@ public sealed class RankTag : Component
         Vector3 corner = camera.WorldToScreen(PointOf(model, coveredByCastle, camera.Node));
         float middle = Screen.Width / 2f;
         Vector3 plate = camera.WorldToScreen(PointOf(model, besidePlayerCastle, camera.Node));
-        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Column.Size.Y;
         return (seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle) || (gap.X < size.X && gap.Y < size.Y);
     }
 }
