@@ -47,7 +47,7 @@ public static class CrewScreen
         Node tray = root.Box("Tray", TrayWidth, TrayHeight).Dock(Anchor.Bottom, 0f, TrayBottom);
 
         // The sheet runs on to the bottom of the screen, so that no sliver of the world shows between it and the banner.
-        tray.Panel(0f, 0f).Stretch(new Edges(-16f, 0f, -16f, 0f)).FillingScreen(Sides.Bottom);
+        tray.Picture(Sprites.Panel, 0f, 0f).Solid().FillingScreen(Sides.Bottom).Stretch(new Edges(-16f, 0f, -16f, 0f));
         Hints(tray);
         panel.uISlotCrews = Cells(tray);
         Actions(tray, panel);
