@@ -58,7 +58,12 @@ public static class PreBattleScreen
 
     static void Beside(Node root, Edges nothingWide, Sides side, Area strip) =>
         root.Child("Beside").Stretch(nothingWide)
-            .Add(new RawImage { Sprite = Sprites.BattleBackdrop, Window = strip, ReachesScreen = side | Sides.Bottom | Sides.Top })
+            .Add(new RawImage
+            {
+                Sprite = Sprites.BattleBackdrop,
+                Window = strip,
+                ReachesScreen = side | Sides.Bottom | Sides.Top,
+            })
             .Solid();
 
     static void AddTally(Node card, UIBattle panel)

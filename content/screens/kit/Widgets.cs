@@ -22,7 +22,7 @@ public static class Widgets
     /// <summary>A plain colour over the whole parent.</summary>
     public static Image Wash(this Node parent, Color color) => parent.Sheet("Wash").Add(new Image { Color = color });
 
-    /// <summary>Is drawn, and stops presses, past the 9:16 column to the edges of the screen, on all sides or those given.</summary>
+    /// <summary>Is drawn, and takes presses, past the 9:16 column to the screen's edges, on all sides or those given.</summary>
     public static T FillingScreen<T>(this T graphic, Sides sides = Sides.All) where T : Graphic
     {
         graphic.ReachesScreen = sides;
