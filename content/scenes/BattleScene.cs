@@ -6,15 +6,12 @@ namespace WinterYard.Content;
 /// </summary>
 public static class BattleScene
 {
-    const float CameraDistance = 81f;
+    const float CameraDistance = 78f;
     const float FieldOfView = 42f;
     const float LensRise = 0.02f;
 
     /// <summary>The camera stands far back, where the main scene's haze would wash the castles out.</summary>
     const float HazeSetback = 90f;
-
-    /// <summary>The castles slide apart mostly in depth, which takes little of the picture's width.</summary>
-    const float PullBackScale = 0.88f;
 
     const float DiggerScale = 1.4f;
     const float DiggerRoom = 2.3f;
@@ -38,7 +35,7 @@ public static class BattleScene
     public static void Build(Node root)
     {
         CameraController rig = root.Child("Planet pivot").AddFollowCamera(CameraDistance);
-        (rig.camera.FieldOfView, rig.camera.LensRise, rig.pullBackScale) = (FieldOfView, LensRise, PullBackScale);
+        (rig.camera.FieldOfView, rig.camera.LensRise) = (FieldOfView, LensRise);
         rig.Node.Add(new BattleCameraManager());
         WorldScenery scenery = root.AddScenery(rig.camera, _ => Field);
         scenery.atmospheres = Array.ConvertAll(

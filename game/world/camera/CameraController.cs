@@ -21,9 +21,6 @@ public sealed class CameraController : Component
     /// <summary>Only its length counts.</summary>
     public Vector3 offset;
 
-    /// <summary>Backs away this many times as far, where more than one castle must fit across the picture.</summary>
-    public float pullBackScale = 1f;
-
     public Node? target;
 
     /// <summary>Of the castle that is followed, in feet.</summary>
@@ -63,7 +60,7 @@ public sealed class CameraController : Component
 
         offsetDirection = (Node.Position - target.Position).Direction * offsetMagnitude;
         float halfView = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-        float pullBack = pullBackScale * Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
+        float pullBack = Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
         Vector3 desired = target.Position + offsetDirection - camera.Node.Forward * pullBack;
         camera.Node.Position = Vectors.Damp(
             camera.Node.Position, desired, ref smoothDampVelocity, Clock.FrameTime * SmoothingFrames, Clock.FrameTime);
