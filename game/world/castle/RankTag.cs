@@ -23,6 +23,9 @@ public sealed class RankTag : Component
     /// <summary>Plates closer than this, in canvas units, overlap.</summary>
     public Vector2 size;
 
+    /// <summary>What a rival's plate keeps clear of the others, in canvas units.</summary>
+    public float gap = 10f;
+
     /// <summary>Where a plate would be partly under the main screen's cards and buttons, in canvas units.</summary>
     public Area[] coveredByScreen = [];
 
@@ -63,16 +66,39 @@ public sealed class RankTag : Component
 
         float fade = isRivals && (IsUnderScreen(seen) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
         group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
+        if (isRivals && fade > 0f)
+        {
+            KeepClearOfOtherRivals(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+        }
+    }
+
+    /// <summary>Rivals' castles can stand one behind the other, where their plates would cover each other.</summary>
+    void KeepClearOfOtherRivals(Vector3 seen, Node eye, float worldPerUnit)
+    {
+        Vector2 middle = seen.XY * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 half = size * rivalScale / 2f;
+        Vector2 shift = SignSpacing.Place(new Area(middle - half, middle + half), gap);
+        Node.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
     }
 
     static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
         model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
 
+    /// <summary>Under the screen's cards and buttons, or partly off the screen.</summary>
     bool IsUnderScreen(Vector3 seen)
     {
+        Vector2 middle = seen.XY * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 half = size * rivalScale / 2f;
+        var plate = new Area(middle - half, middle + half);
+        if (plate.Min.X < 0f || plate.Min.Y < 0f || plate.Max.X > Canvas.ScreenSize.X || plate.Max.Y > Canvas.ScreenSize.Y)
+        {
+            return true;
+        }
+
         foreach (Area covered in coveredByScreen)
         {
-            if (covered.Contains(seen.XY * Canvas.ScreenSize.Y / Screen.Height))
+            Vector2 shared = Vector2.Min(plate.Max, covered.Max) - Vector2.Max(plate.Min, covered.Min);
+            if (shared is { X: > 0f, Y: > 0f })
             {
                 return true;
             }
