@@ -28,6 +28,7 @@ public static class RankLabel
             size = new Vector2(160f, 100f),
             coveredByScreen = [TopBar, MissionCard, ItemCounters, SideButtons, ToolsAndButtons],
             rivalScale = 0.88f,
+            battleBannerDepth = TimeUpScreen.BandHeight + 20f,
         });
 
         return root.Add(new UIRank

@@ -26,6 +26,9 @@ public sealed class RankTag : Component
     /// <summary>What a rival's plate keeps clear of the others, in canvas units.</summary>
     public float gap = 10f;
 
+    /// <summary>How far down from the top of the screen a plate in a battle stays, clear of the banners of its end.</summary>
+    public float battleBannerDepth;
+
     /// <summary>Where a plate would be partly under the main screen's cards and buttons, in canvas units.</summary>
     public Area[] coveredByScreen = [];
 
@@ -35,6 +38,7 @@ public sealed class RankTag : Component
     Castle? castle;
     bool isPlayers;
     bool isRivals;
+    bool isInBattle;
 
     // After the camera has moved.
     protected override int ExecutionOrder => 1;
@@ -47,7 +51,9 @@ public sealed class RankTag : Component
         {
             castle = Node.GetInParents<Castle>();
             (isPlayers, isRivals) = (Node.GetInParents<Player>() is not null, Node.GetInParents<Enemy>() is not null);
-            medal.Sprite = isRivals || Node.GetInParents<BattleEnemy>() is not null ? rivalMedal : playerMedal;
+            bool isBattleRival = Node.GetInParents<BattleEnemy>() is not null;
+            isInBattle = isBattleRival || Node.GetInParents<BattlePlayer>() is not null;
+            medal.Sprite = isRivals || isBattleRival ? rivalMedal : playerMedal;
         }
 
         if (castle?.castleModel?.model is not { } model || Camera.Main is not { } camera)
@@ -69,6 +75,22 @@ public sealed class RankTag : Component
         if (isRivals && fade > 0f)
         {
             KeepClearOfOtherRivals(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+        }
+
+        if (isInBattle)
+        {
+            KeepUnderBattleBanners(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+        }
+    }
+
+    /// <summary>A tall castle's plate comes down over its towers rather than go under "TIME'S UP!" and the verdict.</summary>
+    void KeepUnderBattleBanners(Vector3 seen, Node eye, float worldPerUnit)
+    {
+        float top = seen.Y * Canvas.ScreenSize.Y / Screen.Height + size.Y / 2f;
+        float over = top - (Canvas.ScreenSize.Y - battleBannerDepth);
+        if (over > 0f)
+        {
+            Node.Position -= eye.Up * over * worldPerUnit;
         }
     }
 

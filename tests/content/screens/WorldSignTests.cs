@@ -38,6 +38,20 @@ public sealed class WorldSignTests
         }
     }
 
+    [Fact]
+    public void The_banners_at_the_end_of_a_battle_leave_both_ranks_in_sight()
+    {
+        using var game = Playtest.Start(Saves.Thriving with { Tool = 9, Slots = Saves.Thriving.Slots[..3] });
+        game.OpenLineUps();
+        game.Fight();
+        game.DigUntil(secondsLeft: 0f);
+        game.Wait(0.7f);
+        Node band = game.Ui.endBattle.background;
+        float bandBottom = Seen(band).Min.Y;
+        Assert.All(Scenes.FindAll<RankTag>().Where(tag => tag.IsRunning), tag =>
+            Assert.True(Seen(tag.Node).Max.Y <= bandBottom, $"{tag.Node.Parent} reaches {Seen(tag.Node).Max.Y}, under the band from {bandBottom}."));
+    }
+
     static void AssertApart(IEnumerable<Node> signs, string moment)
     {
         Area[] seen = [.. signs.Where(sign => sign.IsActiveInHierarchy).Select(Seen)];
@@ -54,13 +68,14 @@ public sealed class WorldSignTests
     /// <summary>The pictures of a sign, on the canvas of the screen.</summary>
     static Area Seen(Node sign)
     {
+        Camera camera = sign.GetInParents<Canvas>()?.Camera ?? Camera.Main!;
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (Image image in sign.GetAllInChildren<Image>())
+        foreach (Image image in sign.Get<Image>() is { } own ? [own] : sign.GetAllInChildren<Image>())
         {
             Area area = image.Node.Rect.Area;
             foreach (Vector2 corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
             {
-                Vector2 point = Camera.Main!.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY * Canvas.ScreenSize.Y / Screen.Height;
+                Vector2 point = camera.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY * Canvas.ScreenSize.Y / Screen.Height;
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
         }
