@@ -135,6 +135,25 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_repaired_save_whose_copy_found_no_room_is_kept_before_the_next_save_replaces_it()
+    {
+        bench.PlayAWhile();
+        string damaged = With(bench.Save(), "Cash", "-5");
+        string copy = bench.SavePath + ".damaged-1";
+        using var disk = new FullDisk(Path.GetDirectoryName(bench.SavePath)!);
+        File.WriteAllText(bench.SavePath, damaged);
+        disk.Fill();
+
+        bench.Start();
+        Assert.Contains("No copy", Assert.Single(bench.Reports));
+        disk.Empty();
+        bench.Save();
+
+        Assert.Equal(damaged, File.ReadAllText(copy));
+        Assert.Equal(0, (int)bench.Save()["Cash"]!);
+    }
+
+    [Fact]
     public void An_earlier_copy_is_never_replaced_and_the_same_bytes_are_kept_once()
     {
         bench.StartOn("first");
