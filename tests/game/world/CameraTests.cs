@@ -24,6 +24,7 @@ public sealed class CameraTests
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]
+    [InlineData(true, true)]
     public void The_view_comes_back_to_its_width_after_quick_spins_pinches_and_the_crew_panel(bool pinch, bool openCrews)
     {
         using var game = Playtest.Start(Saves.AllOpen);
@@ -47,7 +48,10 @@ public sealed class CameraTests
             if (openCrews)
             {
                 game.OpenCrews();
-                game.CloseCrews();
+
+                // A spin at once after the panel closes, while the view widens back.
+                game.Tap(Playtest.ButtonOf(game.Ui.crewPanel, "Close"));
+                game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(Screen.Width * 0.48f, 0f), frames: 3);
             }
 
             game.Wait(1f);
