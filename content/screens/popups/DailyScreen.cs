@@ -47,7 +47,7 @@ public static class DailyScreen
             btnComponent = button,
             txtTitle = card.Node.Text("", 46f, CardWidth - 40f).At(Anchor.Top, 0f, -46f),
             content = reward,
-            icon = reward.Icon(null, 160f).At(0f, -2f),
+            icon = reward.Icon(null, 150f).At(0f, 6f),
             amount = reward.Text("", 42f, CardWidth - 44f).At(Anchor.Bottom, 0f, 54f),
             crewName = reward.Text("", 38f, CardWidth - 16f).Lines(2).At(Anchor.Bottom, 0f, 48f),
             claimedContent = claimed,
