@@ -1,4 +1,5 @@
 using System.Text.Json;
+using WinterYard.Desktop;
 
 namespace WinterYard.Harness;
 
@@ -73,7 +74,7 @@ sealed class KillTrial : IDisposable
     ChildProcess StartGame()
     {
         var game = ChildProcess.Beside(
-            "WinterYard", ["--data-dir", folder.Path, "--size", "90x160", "--fake-ads", "--verbose"], "SDL_AUDIO_DRIVER=dummy");
+            "WinterYard", ["--data-dir", folder.Path, "--size", $"{PixelSize.SmallestWindow}", "--fake-ads", "--verbose"], "SDL_AUDIO_DRIVER=dummy");
         while (game.ReadLine() != LoadedLine)
         {
         }

@@ -86,7 +86,7 @@ public sealed class RankTag : Component
     /// <summary>A tall castle's plate comes down over its towers rather than go under "TIME'S UP!" and the verdict.</summary>
     void KeepUnderBattleBanners(Vector3 seen, Node eye, float worldPerUnit)
     {
-        float top = seen.Y * Canvas.ScreenSize.Y / Screen.Height + size.Y / 2f;
+        float top = Canvas.FromScreen(seen.XY).Y + size.Y / 2f;
         float over = top - (Canvas.ScreenSize.Y - battleBannerDepth);
         if (over > 0f)
         {
@@ -97,7 +97,7 @@ public sealed class RankTag : Component
     /// <summary>Rivals' castles can stand one behind the other, where their plates would cover each other.</summary>
     void KeepClearOfOtherRivals(Vector3 seen, Node eye, float worldPerUnit)
     {
-        Vector2 middle = seen.XY * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 middle = Canvas.FromScreen(seen.XY);
         Vector2 half = size * rivalScale / 2f;
         Vector2 shift = SignSpacing.Place(new Area(middle - half, middle + half), gap);
         Node.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
@@ -109,10 +109,12 @@ public sealed class RankTag : Component
     /// <summary>Under the screen's cards and buttons, or partly off the screen.</summary>
     bool IsUnderScreen(Vector3 seen)
     {
-        Vector2 middle = seen.XY * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 middle = Canvas.FromScreen(seen.XY);
         Vector2 half = size * rivalScale / 2f;
         var plate = new Area(middle - half, middle + half);
-        if (plate.Min.X < 0f || plate.Min.Y < 0f || plate.Max.X > Canvas.ScreenSize.X || plate.Max.Y > Canvas.ScreenSize.Y)
+        Vector2 windowMin = Canvas.FromScreen(Vector2.Zero);
+        Vector2 windowMax = Canvas.FromScreen(Screen.Size);
+        if (plate.Min.X < windowMin.X || plate.Min.Y < windowMin.Y || plate.Max.X > windowMax.X || plate.Max.Y > windowMax.Y)
         {
             return true;
         }
@@ -139,7 +141,7 @@ public sealed class RankTag : Component
         Vector3 corner = camera.WorldToScreen(PointOf(model, coveredByCastle, camera.Node));
         float middle = Screen.Width / 2f;
         Vector3 plate = camera.WorldToScreen(PointOf(model, besidePlayerCastle, camera.Node));
-        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Column.Size.Y;
         return (seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle) || (gap.X < size.X && gap.Y < size.Y);
     }
 }
