@@ -11,6 +11,8 @@ sealed class DailyShots : IShots
         {
             early.Click(early.Main, "DAILY button");
             album.Take("calendar-early");
+            early.Click(early.Ui.dailyLoginPanel.dailyLoginItems[DaysClaimed - 1].btnComponent);
+            album.Take("claim-crew");
         }
 
         using var game = Start(DaysClaimed);

@@ -75,6 +75,7 @@ public static class DailyScreen
         stage.Sunburst(500f).At(0f, 10f);
         popup.icon = stage.Icon(null, 330f).At(0f, 30f);
         popup.txtAmount = stage.Text("", 80f, 600f).At(Anchor.Bottom, 0f, 72f);
+        popup.crewName = stage.Text("", 64f, 600f).At(Anchor.Bottom, 0f, 66f);
         popup.btnComponent = body.Button("CLAIM", ButtonStyle.Confirm, icon: Sprites.Gift)
             .Sounding(SoundOnButtonClick.TypeButton.Reward);
     }, ribbon: Sprites.RibbonOrange, width: 800f);
