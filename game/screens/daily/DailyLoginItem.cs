@@ -33,7 +33,7 @@ public sealed class DailyLoginItem : Component
         txtTitle.Text = $"Day {nthDay}";
         icon.Sprite = RewardIcons.Of(reward) ?? icon.Sprite;
         DailyLoginClaimPanel.ShowAmount(amount, reward.amount);
-        ShowCrewName(reward);
+        DailyLoginClaimPanel.ShowCrewName(crewName, reward);
         SetClaimed(!claimable && claims >= nthDay);
         if (!claimable)
         {
@@ -74,18 +74,6 @@ public sealed class DailyLoginItem : Component
             .Append(Node.TweenScale(1f, duration / 2f).WithEase(Ease.InQuad))
             .Looping(yoyo: true)
             .WithId(this);
-    }
-
-    void ShowCrewName(DailyReward reward)
-    {
-        if (crewName is null)
-        {
-            return;
-        }
-
-        bool isCrew = reward.type == TypeCastleReward.Worker;
-        crewName.Node.Active = isCrew;
-        crewName.Text = isCrew ? Housekeeper.ConvertTypeCrewToName(reward.crewType) : "";
     }
 
     void StopPulse()

@@ -75,7 +75,7 @@ public sealed class WorldSignTests
             Area area = image.Node.Rect.Area;
             foreach (Vector2 corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
             {
-                Vector2 point = camera.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY * Canvas.ScreenSize.Y / Screen.Height;
+                Vector2 point = Canvas.FromScreen(camera.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY);
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
         }
