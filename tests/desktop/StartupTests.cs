@@ -50,5 +50,19 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.DoesNotContain(first.Errors, line => line.Contains("Exception"));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_run_in_order_while_pipes_lie_in_the_place_of_every_file(string signal)
+    {
+        Array.ForEach(NotAFileTests.Files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "270x480", "--fake-ads"]);
+        display.FindWindow();
+
+        game.Signal(signal);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+    }
+
     static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }
