@@ -200,7 +200,9 @@ public static class SaveSystem
     static UserData? FromLastGood(JsonObject lastGood, string what)
     {
         Log.Report($"{what}, so the last good save {LastGoodPath} is loaded.");
-        return ReadPieced(lastGood);
+        var data = ReadPieced(lastGood);
+        Log.Info("Found saved data");
+        return data;
     }
 
     /// <summary>Nothing is said of a damaged one: it only matters once the progress file is damaged too.</summary>
