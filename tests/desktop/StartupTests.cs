@@ -1,3 +1,5 @@
+using Mirkel.Services;
+
 namespace WinterYard.Tests;
 
 public sealed class StartupTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
@@ -55,7 +57,8 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("INT")]
     public void A_signal_ends_the_run_in_order_while_pipes_lie_in_the_place_of_every_file(string signal)
     {
-        Array.ForEach(NotAFileTests.Files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
+        string[] files = [.. NotAFileTests.Files, LocalAnalytics.FileName, LocalAttribution.FileName];
+        Array.ForEach(files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
         using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "270x480", "--fake-ads"]);
         display.FindWindow();
 

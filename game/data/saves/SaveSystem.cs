@@ -44,10 +44,12 @@ public static class SaveSystem
             return;
         }
 
+        // A damaged file never becomes the last good save; once it is replaced, the next save may keep its successor.
         bool keepsOld = isOnDiskSound && !DamagedSave.WasFound;
         if (TryWrite(UserDataPath, JsonSerializer.SerializeToUtf8Bytes(data, PlayerForm), keepsOld ? LastGoodPath : null))
         {
             isOnDiskSound = true;
+            DamagedSave.Forget();
         }
     }
 
@@ -120,7 +122,12 @@ public static class SaveSystem
         try
         {
             bytes = StoredFile.Read(path);
-            var data = bytes is null || bytes.All(character => char.IsWhiteSpace((char)character))
+            if (bytes is null)
+            {
+                return null;
+            }
+
+            var data = bytes.All(character => char.IsWhiteSpace((char)character))
                 ? null
                 : JsonSerializer.Deserialize(bytes, SaveJson.Compact.BoosterData);
             if (data is null)
