@@ -104,7 +104,9 @@ sealed class KillTrial : IDisposable
     static ChildProcess StartGame(string dataFolder, string awaitedLine)
     {
         var game = ChildProcess.Beside(
-            "WinterYard", ["--data-dir", dataFolder, "--size", "90x160", "--fake-ads", "--verbose"], "SDL_AUDIO_DRIVER=dummy");
+            "WinterYard",
+            ["--data-dir", dataFolder, "--size", $"{PixelSize.SmallestWindow}", "--fake-ads", "--verbose"],
+            "SDL_AUDIO_DRIVER=dummy");
         while (game.ReadLine() != awaitedLine)
         {
         }

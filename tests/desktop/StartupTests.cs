@@ -12,6 +12,8 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("--fly", "", "--fly")]
     [InlineData("--size 540", "", "--size takes WxH")]
     [InlineData("--size 0x960", "", "--size takes WxH")]
+    [InlineData("--size 359x960", "", "from 360x640")]
+    [InlineData("--size 1600x639", "", "the smallest text cannot be read")]
     [InlineData("--seed many", "", "--seed takes a whole number")]
     [InlineData("--seed", "", "--seed")]
     [InlineData("--data-dir --offline", "", "--data-dir takes a folder")]
@@ -39,7 +41,7 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [Fact]
     public void The_game_opens_its_window_and_keeps_a_second_copy_out_of_its_data_folder()
     {
-        string[] arguments = ["--data-dir", folder.Path, "--size", "270x480", "--seed", "7", "--fake-ads", "--offline"];
+        string[] arguments = ["--data-dir", folder.Path, "--size", "360x640", "--seed", "7", "--fake-ads", "--offline"];
         using ChildProcess first = display.StartGame(arguments);
         display.FindWindow();
 

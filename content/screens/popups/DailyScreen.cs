@@ -49,6 +49,7 @@ public static class DailyScreen
             content = reward,
             icon = reward.Icon(null, 160f).At(0f, -2f),
             amount = reward.Text("", 42f, CardWidth - 44f).At(Anchor.Bottom, 0f, 54f),
+            crewName = reward.Text("", 38f, CardWidth - 16f).Lines(2).At(Anchor.Bottom, 0f, 48f),
             claimedContent = claimed,
             scaleUpAmount = pulse,
             duration = 0.9f,

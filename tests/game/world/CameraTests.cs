@@ -21,6 +21,34 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_view_comes_back_to_its_width_after_quick_spins_and_the_crew_panel(bool openCrewsMidPunch)
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        float fieldOfView = Camera.Main!.FieldOfView;
+
+        for (int round = 0; round < 5; round++)
+        {
+            for (int flick = 0; flick < 3; flick++)
+            {
+                float direction = flick % 2 == 0 ? 1f : -1f;
+                game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(direction * Screen.Width * 0.48f, 0f), frames: 3);
+            }
+
+            if (openCrewsMidPunch)
+            {
+                game.OpenCrews();
+                game.CloseCrews();
+            }
+
+            game.Wait(1f);
+        }
+
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
+    }
+
+    [Theory]
     [InlineData(-1f, 1f, 45f)]
     [InlineData(1f, -1f, 75f)]
     [InlineData(1f, 1f, null)]
