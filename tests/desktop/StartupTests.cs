@@ -61,7 +61,7 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         string[] files = [.. NotAFileTests.Files, LocalAnalytics.FileName, LocalAttribution.FileName];
         Array.ForEach(files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
-        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "270x480", "--fake-ads"]);
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "360x640", "--fake-ads"]);
         display.FindWindow();
 
         game.Signal(signal);
