@@ -53,10 +53,10 @@ public sealed class Cabinet : IDisposable
             return;
         }
 
-        Letterbox box = Window.Box;
-        Renderer.Plan(frame, box.Size);
+        PixelSize size = Window.Pixels;
+        Renderer.Plan(frame, size);
         Present();
-        Renderer.Draw(frame, box);
+        Renderer.Draw(frame, size);
         awaitsPresenting = true;
         SpareMemory.AfterFrame(++framesDrawn);
         if (!Window.IsDrawnInSoftware)

@@ -8,7 +8,8 @@ namespace WinterYard.Desktop;
 public sealed class Renderer
 {
     const float CanvasHeight = 1920f;
-    static readonly Color Bars = Color.Hex(0x141C3A);
+    // Shows only where no camera draws.
+    static readonly Color Unseen = Color.Hex(0x141C3A);
 
     readonly Gpu gpu;
     readonly WorldPainter world;
@@ -39,7 +40,8 @@ public sealed class Renderer
     /// <summary>The part of drawing that leaves the driver alone, which may thus be busy with the frame before.</summary>
     public void Plan(DrawList frame, PixelSize size)
     {
-        pictures.CanvasScale = size.Height / CanvasHeight;
+        // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
+        pictures.CanvasScale = MathF.Min(size.Height, size.Width / Screen.ColumnAspect) / CanvasHeight;
         for (int i = 0, planned = 0; i < frame.Views.Count; i++)
         {
             View view = frame.Views[i];
@@ -59,10 +61,10 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>Draws the frame that was planned into the window, with bars around the box.</summary>
-    public void Draw(DrawList frame, Letterbox box)
+    /// <summary>Draws the frame that was planned into the whole window.</summary>
+    public void Draw(DrawList frame, PixelSize window)
     {
-        Draw(frame, new Surface(0, box.Left, box.Bottom, box.Size));
+        Draw(frame, new Surface(0, 0, 0, window));
         gpu.Gl.Flush();
     }
 
@@ -117,7 +119,7 @@ public sealed class Renderer
         // First, for the frame's own drawing binds what it draws into.
         pictures.PaintOneAhead(frame.Ahead);
         gpu.BeginFrame();
-        screen.Clear(gpu.Gl, Bars);
+        screen.Clear(gpu.Gl, Unseen);
         RenderTexture? lastTarget = null;
         for (int i = 0, planned = 0; i < frame.Views.Count; i++)
         {
