@@ -17,7 +17,8 @@ static class Tutorial
     {
         mission.Node.Add(new Canvas { SortingOrder = (int)SortingOrder.Tutorial });
         mission.Node.Add(new UiRaycaster());
-        Node mask = (mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().FillingScreen().Solid().Hidden()).Node;
+        mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().FillingScreen().Solid().Hidden();
+        Node mask = mission.imgBlackMask.Node;
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
