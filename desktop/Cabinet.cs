@@ -7,6 +7,7 @@ public sealed class Cabinet : IDisposable
     readonly WindowEvents events;
     readonly DrawList frame = new();
     bool awaitsPresenting;
+    int framesDrawn;
 
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public Cabinet(PixelSize? size)
@@ -15,6 +16,7 @@ public sealed class Cabinet : IDisposable
         Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
         Renderer = new Renderer(Window);
+        StartupLeftovers.AfterRendererStart();
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
@@ -56,6 +58,7 @@ public sealed class Cabinet : IDisposable
         Present();
         Renderer.Draw(frame, size);
         awaitsPresenting = true;
+        StartupLeftovers.AfterFrame(++framesDrawn);
         if (!Window.IsDrawnInSoftware)
         {
             Present();

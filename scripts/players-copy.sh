@@ -16,8 +16,9 @@ players_copy() {
   digest="$(sources_digest)"
   if [ ! -f "$game" ] || [ "$(cat "$stamp" 2>/dev/null)" != "$digest" ]; then
     [ -f "$game" ] || echo "Building Winter Yard. The first time takes a minute." >&2
-    # A publish that fails or is cut short must leave no stamp behind.
-    rm -f "$stamp"
+    # A publish that fails or is cut short must leave no stamp behind, and the record of what the last start compiled
+    # belongs to the old build.
+    rm -f "$stamp" "$folder/start.jitprofile"
     if ! output="$(dotnet publish "$root/desktop" -c Release -v quiet 2>&1)"; then
       echo "$output" >&2
       return 1

@@ -58,8 +58,23 @@ static class StartTrial
         }
         finally
         {
-            process.Kill();
-            process.WaitForExit();
+            End(process);
+        }
+    }
+
+    /// <summary>As a player ends it, so that it writes what a next start reads, such as the record of what it compiled.</summary>
+    static void End(Process game)
+    {
+        _ = game.StandardOutput.ReadToEndAsync();
+        using (Process quit = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+        {
+            quit.WaitForExit();
+        }
+
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            game.WaitForExit();
         }
     }
 

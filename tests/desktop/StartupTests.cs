@@ -1,3 +1,5 @@
+using Mirkel.Services;
+
 namespace WinterYard.Tests;
 
 public sealed class StartupTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
@@ -50,6 +52,21 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
         Assert.DoesNotContain(first.Errors, line => line.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_run_in_order_while_pipes_lie_in_the_place_of_every_file(string signal)
+    {
+        string[] files = [.. NotAFileTests.Files, LocalAnalytics.FileName, LocalAttribution.FileName];
+        Array.ForEach(files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "360x640", "--fake-ads"]);
+        display.FindWindow();
+
+        game.Signal(signal);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
     }
 
     static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

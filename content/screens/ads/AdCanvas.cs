@@ -58,8 +58,8 @@ static class AdCanvas
 
     /// <summary>Carries one of the drifts' snows on, flat, to the edges of a wider or taller screen.</summary>
     static void Drift(Node root, float height, Color color) =>
-        root.Box("Drift", Canvas.ScreenSize.X, height).Dock(Anchor.Bottom, gapY: 0).FillingScreen(Sides.Across | Sides.Bottom)
-            .Wash(color);
+        root.Box("Drift", Canvas.ScreenSize.X, height).Dock(Anchor.Bottom, gapY: 0).Wash(color)
+            .FillingScreen(Sides.Across | Sides.Bottom);
 
     static void Header(Node header, FullScreenAd ad)
     {

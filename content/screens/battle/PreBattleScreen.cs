@@ -46,8 +46,9 @@ public static class PreBattleScreen
         Beside(root, new Edges(0f, 0f, width, 0f), Sides.Left, new Area(new Vector2(0.02f, 0f), new Vector2(0.04f, 1f)));
         Beside(root, new Edges(width, 0f, 0f, 0f), Sides.Right, new Area(new Vector2(0.96f, 0f), new Vector2(0.98f, 1f)));
         root.Picture(Sprites.BattleBackdrop).Stretch().FillingScreen(Sides.Bottom | Sides.Top).Solid();
-        RawImage pattern = root.Sheet("Pattern").FillingScreen().Add(new RawImage
+        RawImage pattern = root.Sheet("Pattern").Add(new RawImage
         {
+            ReachesScreen = Sides.All,
             Sprite = Sprites.BattlePattern,
             Color = Color.White.WithAlpha(0.13f),
             TileSize = new Vector2(PatternSize),
@@ -56,8 +57,14 @@ public static class PreBattleScreen
     }
 
     static void Beside(Node root, Edges nothingWide, Sides side, Area strip) =>
-        root.Child("Beside").Stretch(nothingWide).FillingScreen(side | Sides.Bottom | Sides.Top)
-            .Add(new RawImage { Sprite = Sprites.BattleBackdrop, Window = strip }).Solid();
+        root.Child("Beside").Stretch(nothingWide)
+            .Add(new RawImage
+            {
+                Sprite = Sprites.BattleBackdrop,
+                Window = strip,
+                ReachesScreen = side | Sides.Bottom | Sides.Top,
+            })
+            .Solid();
 
     static void AddTally(Node card, UIBattle panel)
     {

@@ -29,10 +29,9 @@ public static class TimeUpScreen
     {
         // The battle is over: nothing under this screen may be pressed any more.
         root.Wash(Color.White.WithAlpha(0f)).Solid().FillingScreen();
-        panel.background = root.Box("Band", Canvas.ScreenSize.X, BandHeight).Dock(Anchor.Top, gapY: 0f)
-            .FillingScreen(Sides.Across | Sides.Top);
-        panel.background.Wash(Palette.Header);
-        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).FillingScreen(Sides.Across).Wash(Palette.Ink);
+        panel.background = root.Box("Band", Canvas.ScreenSize.X, BandHeight).Dock(Anchor.Top, gapY: 0f);
+        panel.background.Wash(Palette.Header).FillingScreen(Sides.Across | Sides.Top);
+        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
         panel.timesUpText = root.Text("TIME'S UP!", 170f, 960f).Tinted(Palette.Cash).At(0f, StageHeight).Named("Words").Node;
         root.Icon(Sprites.Versus, 150f).At(0f, StageHeight).Named("Versus");
 

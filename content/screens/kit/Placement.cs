@@ -30,13 +30,6 @@ public static class Placement
         return widget;
     }
 
-    /// <summary>Reaches past the 9:16 column to the edges of the screen, on all sides or those given. Place it first.</summary>
-    public static T FillingScreen<T>(this T widget, Sides sides = Sides.All) where T : SceneElement
-    {
-        widget.Frame().Add(new ScreenFill { Reaching = sides });
-        return widget;
-    }
-
     /// <summary>Fills the parent, less a margin.</summary>
     public static T Stretch<T>(this T widget, float margin = 0f) where T : SceneElement => widget.Stretch(new Edges(margin));
 

@@ -17,7 +17,7 @@ static class Tutorial
     {
         mission.Node.Add(new Canvas { SortingOrder = (int)SortingOrder.Tutorial });
         mission.Node.Add(new UiRaycaster());
-        mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().FillingScreen().Solid().Hidden();
+        mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().Solid().FillingScreen().Hidden();
         Node mask = mission.imgBlackMask.Node;
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];

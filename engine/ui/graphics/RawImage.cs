@@ -16,7 +16,8 @@ public sealed class RawImage : Graphic
 
     private protected override void Draw(QuadWriter writer)
     {
-        Area window = TileSize is { } tile ? new Area(Window.Min, Window.Min + Rect.Size / tile) : Window;
-        writer.Rectangle(Rect.Area, window, new Paint(Color, Sprite, Repeats: Sprite.Picture is not RenderTexture));
+        Area area = Covered;
+        Area window = TileSize is { } tile ? new Area(Window.Min, Window.Min + area.Size / tile) : Window;
+        writer.Rectangle(area, window, new Paint(Color, Sprite, Repeats: Sprite.Picture is not RenderTexture));
     }
 }

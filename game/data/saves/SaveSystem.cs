@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -43,10 +44,12 @@ public static class SaveSystem
             return;
         }
 
+        // A damaged file never becomes the last good save; once it is replaced, the next save may keep its successor.
         bool keepsOld = isOnDiskSound && !DamagedSave.WasFound;
         if (TryWrite(UserDataPath, JsonSerializer.SerializeToUtf8Bytes(data, PlayerForm), keepsOld ? LastGoodPath : null))
         {
             isOnDiskSound = true;
+            DamagedSave.Forget();
         }
     }
 
@@ -56,6 +59,7 @@ public static class SaveSystem
     /// <summary>The saved player, or none when nothing of it can be read. A file that could not be used is kept beside it.</summary>
     public static UserData? LoadData()
     {
+        WarmUpWriting();
         string path = UserDataPath;
         isOnDiskSound = false;
         DamagedSave.Forget();
@@ -118,7 +122,12 @@ public static class SaveSystem
         try
         {
             bytes = StoredFile.Read(path);
-            var data = bytes is null || bytes.All(character => char.IsWhiteSpace((char)character))
+            if (bytes is null)
+            {
+                return null;
+            }
+
+            var data = bytes.All(character => char.IsWhiteSpace((char)character))
                 ? null
                 : JsonSerializer.Deserialize(bytes, SaveJson.Compact.BoosterData);
             if (data is null)
@@ -139,6 +148,25 @@ public static class SaveSystem
             return null;
         }
     }
+
+    /// <summary>
+    /// Building the serializer's tables and compiling its code costs the first save some 70 ms, in which a kill would lose
+    /// the whole first run of a new player. A spare thread pays for it now, on a record that nobody else sees, and makes
+    /// the folder, whose first file would otherwise wait for it to reach the disk.
+    /// </summary>
+    static void WarmUpWriting() => Task.Run(() =>
+    {
+        StoredFile.Succeeds(() => Directory.CreateDirectory(savepath));
+
+        // Made without its constructor, which logs, and with one entry in each list, so that every part is compiled.
+        var spare = (UserData)RuntimeHelpers.GetUninitializedObject(typeof(UserData));
+        (spare.AppVersion, spare.SlotCrews, spare.CrewBarracks) = ("", [new()], [TypeCrew.None]);
+        (spare.worldDetailsDatas, spare.toolDatas) = ([new() { enemyLosers = [false], toolDatas = [new()] }], [new()]);
+        (spare.MissionDataToSaves, spare.dailyLoginData) = ([new()], new());
+        (spare.techData, spare.settingData) = (new() { techUpgradeStates = [0] }, SettingData.FreshSettingData());
+        JsonSerializer.SerializeToUtf8Bytes(spare, PlayerForm);
+        JsonSerializer.SerializeToUtf8Bytes(new BoosterData(), SaveJson.Compact.BoosterData);
+    });
 
     /// <summary>What can still be trusted of a file that does not read whole: the part before its damage.</summary>
     static UserData? Recover(string path, byte[]? bytes, JsonObject? lastGood)
@@ -179,7 +207,9 @@ public static class SaveSystem
     static UserData? FromLastGood(JsonObject lastGood, string what)
     {
         Log.Report($"{what}, so the last good save {LastGoodPath} is loaded.");
-        return ReadPieced(lastGood);
+        var data = ReadPieced(lastGood);
+        Log.Info("Found saved data");
+        return data;
     }
 
     /// <summary>Nothing is said of a damaged one: it only matters once the progress file is damaged too.</summary>

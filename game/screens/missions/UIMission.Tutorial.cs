@@ -176,9 +176,9 @@ public sealed partial class UIMission
         }
     }
 
-    /// <summary>Whether a tool that opens the battle step was bought in the world being played.</summary>
-    static bool HasBoughtABattleTool =>
-        Game.PlayingWorldInfor.tools.Exists(tool => tool.status != ItemStatus.Locked && tool.type > LastToolBeforeBattles);
+    /// <summary>Whether a tool that opens the battle step was bought in the world being played. The first is given.</summary>
+    static bool HasBoughtABattleTool => Game.PlayingWorldInfor.tools.Skip(1)
+        .Any(tool => tool.status != ItemStatus.Locked && tool.type > LastToolBeforeBattles);
 
     void Request(TypeBlackMask wanted)
     {

@@ -30,6 +30,9 @@ public sealed class CameraController : Component
     Tween TLocalRotate;
     Tween TZoomOut;
     Tween TZoomIn;
+
+    /// <summary>The zoom into the crew panel's pose and back out of it.</summary>
+    Tween TZoomPose;
     float offsetMagnitude;
     Vector3 offsetDirection;
     float authoredFieldOfView;
@@ -73,6 +76,7 @@ public sealed class CameraController : Component
         GameEvents.OnRotateEarth -= ZoomOutIn;
         GameEvents.OnChangeGameMode -= OnChangeGameMode;
         TLocalRotate.Kill();
+        TZoomPose.Kill();
         StopPunch();
     }
 
@@ -121,6 +125,7 @@ public sealed class CameraController : Component
     void TakePose(Node pose)
     {
         zoomToRestore ??= camera.FieldOfView - punch;
+        StopPunch();
         ZoomTo(authoredFieldOfView);
         TLocalRotate.Kill();
         TLocalRotate = Node.TweenLocalEuler(pose.LocalEuler, MoveSeconds);
@@ -135,10 +140,19 @@ public sealed class CameraController : Component
             .WithEase(Ease.Linear);
     }
 
+    /// <summary>A punch rides on top, so that a spin as the panel closes still ends at this width.</summary>
     void ZoomTo(float fieldOfView)
     {
-        StopPunch();
-        TZoomIn = camera.TweenFieldOfView(fieldOfView, MoveSeconds);
+        TZoomPose.Kill();
+        TZoomPose = Tween.Number(camera.FieldOfView - punch, fieldOfView, MoveSeconds, SetWidth);
+    }
+
+    void SetWidth(float degrees)
+    {
+        if (camera.Exists)
+        {
+            camera.FieldOfView = degrees + punch;
+        }
     }
 
     void SetPunch(float degrees)

@@ -109,6 +109,26 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_save_never_becomes_the_last_good_one_and_what_replaces_it_does()
+    {
+        string lastGoodPath = Path.Combine(Path.GetDirectoryName(bench.SavePath)!, SaveSystem.LastGoodFileName);
+        bench.PlayAWhile();
+        bench.Save();
+        string good = bench.Save().ToJsonString();
+        File.WriteAllText(bench.SavePath, File.ReadAllText(bench.SavePath)[..(good.Length / 2)]);
+
+        bench.Start();
+        bench.Save();
+        Assert.Equal(good, LastGood());
+
+        string repaired = bench.Save().ToJsonString();
+        bench.Save();
+        Assert.Equal(repaired, LastGood());
+
+        string LastGood() => JsonNode.Parse(File.ReadAllText(lastGoodPath))!.ToJsonString();
+    }
+
+    [Fact]
     public void A_last_login_that_is_no_date_becomes_yesterday_and_the_streak_stays()
     {
         bench.PlayAWhile();
