@@ -18,6 +18,8 @@ public static class SaveSystem
     public const string BoosterDataFileName = "BoosterData.json";
     public const string LastGoodFileName = "userData.last-good.json";
 
+    const string BoosterDamage = "the booster counts as last used at midnight";
+
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     static readonly HashSet<JsonNode> NothingUnfinished = [];
 
@@ -134,6 +136,11 @@ public static class SaveSystem
             {
                 Log.Error("Deserialization failed. Data is null.");
             }
+            else if (!data.HoldsATime())
+            {
+                // The record is still used, and the time that it cannot give is reported where it is read.
+                StoredFile.ReportDamaged(path, bytes, "it holds no time", BoosterDamage);
+            }
 
             return data;
         }
@@ -142,7 +149,7 @@ public static class SaveSystem
             Log.Error($"Failed to load file: {failure.Message}");
             if (bytes is not null)
             {
-                StoredFile.ReportDamaged(path, bytes, failure.Message, "the booster counts as last used at midnight");
+                StoredFile.ReportDamaged(path, bytes, failure.Message, BoosterDamage);
             }
 
             return null;
