@@ -16,7 +16,7 @@ public sealed class Cabinet : IDisposable
         Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
         Renderer = new Renderer(Window);
-        StartupLeftovers.AfterRendererStart();
+        SpareMemory.AfterRendererStart();
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
@@ -58,7 +58,7 @@ public sealed class Cabinet : IDisposable
         Present();
         Renderer.Draw(frame, size);
         awaitsPresenting = true;
-        StartupLeftovers.AfterFrame(++framesDrawn);
+        SpareMemory.AfterFrame(++framesDrawn);
         if (!Window.IsDrawnInSoftware)
         {
             Present();

@@ -35,7 +35,8 @@ sealed record BenchReport(Summary Usual, Summary Large, Start Start, LongPlay Lo
     /// <summary>Each scene's medians over the rounds, and its frame as a multiple of an empty one.</summary>
     static void PrintTable(Summary summary, string size)
     {
-        Console.WriteLine($"{size}: median of each figure over the rounds; peak memory {summary.PeakMb:F0} MB");
+        Console.WriteLine($"{size}: median of each figure over the rounds; peak memory {summary.PeakMb:F0} MB, "
+            + $"the heap at the end {summary.HeapLiveMb:F0} MB in {summary.HeapCommittedMb:F0} MB taken");
         Console.WriteLine("scene          median ms  xempty  p99 ms  main ms  update ms  draw calls  triangles  bytes/frame  enter ms  leave ms");
         foreach (SceneFigures scene in summary.Scenes)
         {

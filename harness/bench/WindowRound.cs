@@ -8,10 +8,13 @@ namespace WinterYard.Harness;
 
 /// <summary>One tour of every scene in a real window, played in a process of its own so that each starts cold.</summary>
 /// <param name="PeakMb">The largest resident memory of that process.</param>
-sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double PeakMb)
+/// <param name="HeapMb">What the managed heap holds at the end, and what it has taken from the system for that.</param>
+sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double PeakMb, (double Live, double Committed) HeapMb)
 {
     const int EmptyFrames = 300;
     const string Marker = "round: ";
+
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     /// <summary>Plays a round in a new process, and reads what it measured.</summary>
     public static WindowRound InChild(PixelSize size)
@@ -25,7 +28,7 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
         }
 
         return exit == 0 && result is not null
-            ? JsonSerializer.Deserialize<WindowRound>(result[Marker.Length..])!
+            ? JsonSerializer.Deserialize<WindowRound>(result[Marker.Length..], Options)!
             : throw new StartupException($"A round of the benchmark at {size} failed.");
     }
 
@@ -46,7 +49,10 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
         double emptyFrameMs = meter.MeasureEmpty(EmptyFrames);
         List<SceneFigures> scenes = new SceneTour(cabinet, meter).Play(save);
         using var self = Process.GetCurrentProcess();
-        Console.WriteLine(Marker + JsonSerializer.Serialize(new WindowRound(emptyFrameMs, scenes, Memory.PeakMb(self))));
+        GCMemoryInfo heap = GC.GetGCMemoryInfo();
+        var round = new WindowRound(
+            emptyFrameMs, scenes, Memory.PeakMb(self), (heap.HeapSizeBytes / Memory.Megabyte, heap.TotalCommittedBytes / Memory.Megabyte));
+        Console.WriteLine(Marker + JsonSerializer.Serialize(round, Options));
     }
 
     /// <summary>A window that reaches past the display's edge is painted but partly never shown, which costs less.</summary>

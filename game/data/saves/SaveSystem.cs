@@ -18,6 +18,8 @@ public static class SaveSystem
     public const string BoosterDataFileName = "BoosterData.json";
     public const string LastGoodFileName = "userData.last-good.json";
 
+    const string BoosterDamage = "the booster counts as last used at midnight";
+
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     static readonly HashSet<JsonNode> NothingUnfinished = [];
 
@@ -134,6 +136,11 @@ public static class SaveSystem
             {
                 Log.Error("Deserialization failed. Data is null.");
             }
+            else if (!data.HoldsATime())
+            {
+                // The record is still used, and the time that it cannot give is reported where it is read.
+                StoredFile.ReportDamaged(path, bytes, "it holds no time", BoosterDamage);
+            }
 
             return data;
         }
@@ -142,7 +149,7 @@ public static class SaveSystem
             Log.Error($"Failed to load file: {failure.Message}");
             if (bytes is not null)
             {
-                StoredFile.ReportDamaged(path, bytes, failure.Message, "the booster counts as last used at midnight");
+                StoredFile.ReportDamaged(path, bytes, failure.Message, BoosterDamage);
             }
 
             return null;
@@ -151,22 +158,29 @@ public static class SaveSystem
 
     /// <summary>
     /// Building the serializer's tables and compiling its code costs the first save some 70 ms, in which a kill would lose
-    /// the whole first run of a new player. A spare thread pays for it now, on a record that nobody else sees, and makes
-    /// the folder, whose first file would otherwise wait for it to reach the disk.
+    /// the whole first run of a new player. A spare thread pays for it now, on a record that nobody else sees. The folder
+    /// is made now too, as the first file in a new folder would wait for the folder to reach the disk.
     /// </summary>
-    static void WarmUpWriting() => Task.Run(() =>
+    static void WarmUpWriting()
     {
         StoredFile.Succeeds(() => Directory.CreateDirectory(savepath));
 
+        // The forms are made here, so that both threads use the same.
+        (var playerForm, var boosterForm) = (PlayerForm, SaveJson.Compact.BoosterData);
+        Task.Run(() => WarmUpSerializer(playerForm, boosterForm));
+    }
+
+    static void WarmUpSerializer(JsonTypeInfo<UserData> playerForm, JsonTypeInfo<BoosterData> boosterForm)
+    {
         // Made without its constructor, which logs, and with one entry in each list, so that every part is compiled.
         var spare = (UserData)RuntimeHelpers.GetUninitializedObject(typeof(UserData));
         (spare.AppVersion, spare.SlotCrews, spare.CrewBarracks) = ("", [new()], [TypeCrew.None]);
         (spare.worldDetailsDatas, spare.toolDatas) = ([new() { enemyLosers = [false], toolDatas = [new()] }], [new()]);
         (spare.MissionDataToSaves, spare.dailyLoginData) = ([new()], new());
         (spare.techData, spare.settingData) = (new() { techUpgradeStates = [0] }, SettingData.FreshSettingData());
-        JsonSerializer.SerializeToUtf8Bytes(spare, PlayerForm);
-        JsonSerializer.SerializeToUtf8Bytes(new BoosterData(), SaveJson.Compact.BoosterData);
-    });
+        JsonSerializer.SerializeToUtf8Bytes(spare, playerForm);
+        JsonSerializer.SerializeToUtf8Bytes(new BoosterData(), boosterForm);
+    }
 
     /// <summary>What can still be trusted of a file that does not read whole: the part before its damage.</summary>
     static UserData? Recover(string path, byte[]? bytes, JsonObject? lastGood)

@@ -8,10 +8,18 @@ public sealed class WorldSignTests
     /// <summary>Closer than this, in canvas units, two signs run together.</summary>
     const float Gap = 8f;
 
-    [Fact]
-    public void The_countdowns_of_boosted_crews_keep_clear_of_each_other()
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1600, 900 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_countdowns_of_boosted_crews_keep_clear_of_each_other(int width, int height)
     {
-        using var game = Playtest.Start(Saves.Thriving with { Progress = 0.25f, Slots = [Shovelman, Cartman, Handyman, Minibulldozer] });
+        using var screen = new ScreenOfSize(width, height);
+        using var game = Playtest.Start(Saves.Thriving with
+        {
+            Progress = 0.25f,
+            Slots = [Shovelman, Cartman, Handyman, Minibulldozer],
+        });
         game.StartBooster();
         for (int i = 0; i < 20; i++)
         {
@@ -34,13 +42,16 @@ public sealed class WorldSignTests
         {
             game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + Vector2.UnitX * Screen.Width / 12f, frames: 4);
             game.Wait(0.6f);
-            AssertApart(Scenes.FindAll<RankTag>().Where(tag => tag.IsRunning && tag.group.Alpha > 0.5f).Select(tag => tag.Node), $"turn {turn}");
+            IEnumerable<RankTag> shown = Scenes.FindAll<RankTag>().Where(tag => tag.IsRunning && tag.group.Alpha > 0.5f);
+            AssertApart(shown.Select(tag => tag.Node), $"turn {turn}");
         }
     }
 
-    [Fact]
-    public void The_banners_at_the_end_of_a_battle_leave_both_ranks_in_sight()
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_banners_at_the_end_of_a_battle_leave_both_ranks_in_sight(int width, int height)
     {
+        using var screen = new ScreenOfSize(width, height);
         using var game = Playtest.Start(Saves.Thriving with { Tool = 9, Slots = Saves.Thriving.Slots[..3] });
         game.OpenLineUps();
         game.Fight();
@@ -49,7 +60,10 @@ public sealed class WorldSignTests
         Node band = game.Ui.endBattle.background;
         float bandBottom = Seen(band).Min.Y;
         Assert.All(Scenes.FindAll<RankTag>().Where(tag => tag.IsRunning), tag =>
-            Assert.True(Seen(tag.Node).Max.Y <= bandBottom, $"{tag.Node.Parent} reaches {Seen(tag.Node).Max.Y}, under the band from {bandBottom}."));
+        {
+            float top = Seen(tag.Node).Max.Y;
+            Assert.True(top <= bandBottom, $"{tag.Node.Parent} reaches {top}, below {bandBottom}.");
+        });
     }
 
     static void AssertApart(IEnumerable<Node> signs, string moment)
@@ -60,7 +74,7 @@ public sealed class WorldSignTests
             for (int j = 0; j < i; j++)
             {
                 Vector2 shared = Vector2.Min(seen[i].Max, seen[j].Max) - Vector2.Max(seen[i].Min, seen[j].Min);
-                Assert.False(shared is { X: > -Gap, Y: > -Gap }, $"At {moment}, signs at {seen[i]} and {seen[j]} overlap by {shared}.");
+                Assert.False(shared is { X: > -Gap, Y: > -Gap }, $"At {moment}, {seen[i]} and {seen[j]} overlap by {shared}.");
             }
         }
     }

@@ -109,7 +109,8 @@ public sealed class UiTests : IDisposable
     [Theory]
     [InlineData("Merge crews 2 times", 400f, "Merge crews|2 times")]
     [InlineData("Claim to stop the arrow and multiply", 560f, "Claim to stop the|arrow and multiply")]
-    [InlineData("Dig more than your rival to win cash, snow and crews.", 690f, "Dig more than your rival to|win cash, snow and crews.")]
+    [InlineData("Dig more than your rival to win cash, snow and crews.", 690f,
+        "Dig more than your rival to|win cash, snow and crews.")]
     public void Wrapped_text_breaks_at_words_into_even_lines_and_keeps_a_lone_sign_with_its_neighbour(
         string text, float width, string expected)
     {

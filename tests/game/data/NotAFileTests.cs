@@ -28,24 +28,33 @@ public sealed class NotAFileTests
         }
     }
 
-    public static TheoryData<string> DamagedFiles => [.. Files];
+    public static TheoryData<string, string> DamagedFiles
+    {
+        get
+        {
+            var damaged = new TheoryData<string, string>();
+            Array.ForEach(Files, file => damaged.Add(file, "{ damaged"));
+            damaged.Add(Files[1], """{"STimeUsedBooster":"14/03/2026"}""");
+            return damaged;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void A_damaged_file_gets_one_line_that_names_it_no_stack_trace_and_its_bytes_kept_beside_it(string file)
+    public void A_damaged_file_gets_one_line_that_names_it_no_stack_trace_and_its_bytes_kept_beside_it(
+        string file, string damaged)
     {
-        const string Damaged = "{ damaged";
         using var game = new Playtest();
         Saves.Thriving.WriteTo(game.DataFolder, game.Time.GetLocalNow().DateTime);
         string path = Path.Combine(game.DataFolder, file);
-        File.WriteAllText(path, Damaged);
+        File.WriteAllText(path, damaged);
 
         game.Begin();
         game.Quit();
 
         Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => line.Level == LogLevel.Report).Line);
         Assert.DoesNotContain(game.Logged, line => line.Line.Contains("   at "));
-        Assert.Equal(Damaged, File.ReadAllText($"{path}.damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
     }
 
     /// <summary>Puts a pipe, a link to an endless device or a file larger than any of the game's in the place.</summary>

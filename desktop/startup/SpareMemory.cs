@@ -3,16 +3,20 @@ using System.Runtime.InteropServices;
 namespace WinterYard.Desktop;
 
 /// <summary>
-/// Hands back the memory that only the start needed. The software renderer's compiler is a library of some hundred
-/// megabytes, whose pages stay in the process once run; the start also leaves the heap far larger than what it holds.
+/// Hands back the memory that the start and the scene changes needed only for a moment. The software renderer's compiler
+/// is a library of some hundred megabytes, whose pages stay in the process once run; the start also leaves the heap far
+/// larger than what it holds.
 /// </summary>
-static class StartupLeftovers
+static class SpareMemory
 {
     /// <summary>While the loading screen waits for the services, and after the start's parsing has ended.</summary>
     const int CompactAtFrame = 8;
 
-    /// <summary>When the main scene has been shown for a while, and its pictures have been made.</summary>
-    const int ReleaseCodeAtFrame = 240;
+    /// <summary>
+    /// How often the compiler's pages are handed back: each new scene or screen compiles its drawing states, and those
+    /// pages then lie idle until the next. Reading the map and handing them back takes well under a millisecond.
+    /// </summary>
+    const int ReleaseCodeEveryFrames = 600;
 
     const string CompilerLibrary = "libLLVM";
     const int DontNeed = 4;
@@ -27,7 +31,7 @@ static class StartupLeftovers
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-        else if (frame == ReleaseCodeAtFrame)
+        else if (frame % ReleaseCodeEveryFrames == 0)
         {
             ReleaseCompilerCode();
         }
