@@ -66,7 +66,7 @@ public sealed class DamagedSaveTests : IDisposable
         sound["Seasion"] = 2;
         Assert.Equal(repaired is null ? sound.ToJsonString() : With(sound, path, repaired), bench.Save().ToJsonString());
         Assert.Equal([damaged], bench.KeptCopies);
-        Assert.NotEmpty(bench.Reports);
+        Assert.StartsWith($"{bench.SavePath} was repaired (", Assert.Single(bench.StandardError));
     }
 
     public static TheoryData<string> Damages =>
@@ -98,7 +98,7 @@ public sealed class DamagedSaveTests : IDisposable
             bench.Worlds.Zip(lastGood["worldDetailsDatas"]!.AsArray()),
             pair => Assert.All(pair.First.tools.Zip(pair.Second!["toolDatas"]!.AsArray()), tool =>
                 Assert.True((int)tool.Second!["status"]! == 0 || tool.First.status != ItemStatus.Locked, tool.First.name)));
-        Assert.Contains(bench.SavePath + " ", Assert.Single(bench.Reports));
+        Assert.StartsWith(bench.SavePath + " ", Assert.Single(bench.StandardError));
         Assert.Equal([Encoding.UTF8.GetString(damaged)], bench.KeptCopies);
 
         string SavedNow()
@@ -111,7 +111,6 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_damaged_save_never_becomes_the_last_good_one_and_what_replaces_it_does()
     {
-        string lastGoodPath = Path.Combine(Path.GetDirectoryName(bench.SavePath)!, SaveSystem.LastGoodFileName);
         bench.PlayAWhile();
         bench.Save();
         string good = bench.Save().ToJsonString();
@@ -125,7 +124,7 @@ public sealed class DamagedSaveTests : IDisposable
         bench.Save();
         Assert.Equal(repaired, LastGood());
 
-        string LastGood() => JsonNode.Parse(File.ReadAllText(lastGoodPath))!.ToJsonString();
+        string LastGood() => JsonNode.Parse(File.ReadAllText(bench.LastGoodPath))!.ToJsonString();
     }
 
     [Fact]
@@ -150,7 +149,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((1, 0f), (bench.Player.Seasion, bench.Player.Cash));
         Assert.StartsWith(error, Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text);
         Assert.Equal(error.StartsWith("Deserialization"), bench.Lines.Contains((LogLevel.Info, "Found saved data")));
-        Assert.Contains(bench.SavePath + ".", Assert.Single(bench.Reports));
+        Assert.StartsWith(bench.SavePath + " could not be read, so a new game begins.", Assert.Single(bench.StandardError));
         Assert.Equal([text], bench.KeptCopies);
     }
 
@@ -165,7 +164,7 @@ public sealed class DamagedSaveTests : IDisposable
         disk.Fill();
 
         bench.Start();
-        Assert.Contains("No copy", Assert.Single(bench.Reports));
+        Assert.Contains("No copy", Assert.Single(bench.StandardError));
         disk.Empty();
         bench.Save();
 

@@ -52,7 +52,7 @@ public sealed class NotAFileTests
         game.Begin();
         game.Quit();
 
-        Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => line.Level == LogLevel.Report).Line);
+        Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => Log.IsForTheUser(line.Level)).Line);
         Assert.DoesNotContain(game.Logged, line => line.Line.Contains("   at "));
         Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
     }
