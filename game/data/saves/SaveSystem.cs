@@ -135,6 +135,7 @@ public static class SaveSystem
             if (data is null)
             {
                 Log.Error("Deserialization failed. Data is null.");
+                StoredFile.ReportDamaged(path, bytes, "it holds no record", BoosterDamage);
             }
             else if (!data.HoldsATime())
             {

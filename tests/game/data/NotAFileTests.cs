@@ -35,6 +35,9 @@ public sealed class NotAFileTests
             var damaged = new TheoryData<string, string>();
             Array.ForEach(Files, file => damaged.Add(file, "{ damaged"));
             damaged.Add(Files[1], """{"STimeUsedBooster":"14/03/2026"}""");
+            damaged.Add(Files[1], " ");
+            damaged.Add(Files[1], "null");
+            damaged.Add(Files[2], "null");
             return damaged;
         }
     }
