@@ -9,6 +9,7 @@ public sealed class DamagedSaveTests : IDisposable
     const string EmptySlot = """{"locked":false,"typeCrewWorking":-1}""";
     const string FreshBarracks = "[0,0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1]";
     const string FreshSettings = """{"muteMusic":false,"muteSfx":false,"muteHaptic":false}""";
+    const string NoLastGood = " beside no last good save";
 
     readonly SaveBench bench = new();
 
@@ -78,6 +79,7 @@ public sealed class DamagedSaveTests : IDisposable
         "trailing bytes",
         "a duplicate key",
         "a leading comment",
+        $"cut at 50 %{NoLastGood}",
     ];
 
     [Theory]
@@ -91,6 +93,11 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] damaged = Damage(File.ReadAllBytes(SavedNow()), damage);
 
         File.WriteAllBytes(bench.SavePath, damaged);
+        if (damage.EndsWith(NoLastGood))
+        {
+            File.Delete(bench.LastGoodPath);
+        }
+
         bench.Start();
 
         Assert.InRange(bench.Player.Cash, (float)lastGood["Cash"]!, 2134.56f);
@@ -185,7 +192,7 @@ public sealed class DamagedSaveTests : IDisposable
     static byte[] Damage(byte[] bytes, string damage)
     {
         int At(string percent) => bytes.Length * int.Parse(percent) / 100;
-        string[] words = damage.Split(' ');
+        string[] words = damage.Replace(NoLastGood, "").Split(' ');
         switch (words)
         {
             case ["cut", "at", var percent, "%"]:
