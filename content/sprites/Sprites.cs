@@ -129,6 +129,7 @@ public static class Sprites
     public static readonly Sprite SoundOn = Svg("icons/sound-on", 128, 128);
     public static readonly Sprite SoundOff = Svg("icons/sound-off", 128, 128);
     public static readonly Sprite Haptics = Svg("icons/haptics", 128, 128);
+    public static readonly Sprite HapticsOff = Svg("icons/haptics-off", 128, 128);
     public static readonly Sprite Shield = Svg("icons/shield", 128, 128);
     public static readonly Sprite NoInternet = Svg("icons/no-internet", 128, 128);
     public static readonly Sprite Leave = Svg("icons/leave", 128, 128);
