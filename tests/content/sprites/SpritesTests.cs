@@ -37,7 +37,8 @@ public class SpritesTests
 
         Image castle = Assert.Single(game.Ui.castleCompletePanel.Node.GetAllInChildren<Image>(),
             image => image.Sprite?.Picture is ModelPicture);
-        float shown = castle.Node.Rect.Size.X * castle.Node.WorldScale.X / castle.Node.GetInParents<Canvas>()!.Root.Node.WorldScale.X;
+        Node screen = castle.Node.GetInParents<Canvas>()!.Root.Node;
+        float shown = castle.Node.Rect.Size.X * castle.Node.WorldScale.X / screen.WorldScale.X;
         Assert.Same(ModelIcons.Castle(world), castle.Sprite);
         Assert.Contains((castle.Sprite!, shown), ahead);
         Assert.DoesNotContain(ahead, paint => paint.Item1 == ModelIcons.Castle(world == 0 ? 1 : 0));
