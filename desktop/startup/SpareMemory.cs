@@ -14,15 +14,22 @@ static class SpareMemory
 
     /// <summary>
     /// How often the compiler's pages are handed back: each new scene or screen compiles its drawing states, and those
-    /// pages then lie idle until the next. Reading the map and handing them back takes well under a millisecond.
+    /// pages then lie idle until the next.
     /// </summary>
     const int ReleaseCodeEveryFrames = 600;
 
     const string CompilerLibrary = "libLLVM";
     const int DontNeed = 4;
 
-    /// <summary>Once the renderer has started.</summary>
-    public static void AfterRendererStart() => ReleaseCompilerCode();
+    /// <summary>Where the compiler's code lies. The library stays where it was loaded, so the map is read only once.</summary>
+    static (nint Start, nuint Length)[] compilerCode = [];
+
+    /// <summary>Once the renderer has started, and with it the compiler.</summary>
+    public static void AfterRendererStart()
+    {
+        compilerCode = FindCompilerCode();
+        ReleaseCompilerCode();
+    }
 
     /// <param name="frame">Counted from 1, the first frame drawn.</param>
     public static void AfterFrame(int frame)
@@ -33,23 +40,33 @@ static class SpareMemory
         }
         else if (frame % ReleaseCodeEveryFrames == 0)
         {
-            ReleaseCompilerCode();
+            // It takes a few milliseconds, which the frame need not wait for.
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleaseCompilerCode(), null);
         }
     }
 
     /// <summary>
-    /// Unmaps the compiler's code pages from this process. They stay in the system's file cache, and those that the
-    /// compiler runs again come back at the cost of a minor fault.
+    /// Unmaps the compiler's code pages from this process, without making garbage. They stay in the system's file cache,
+    /// and those that the compiler runs again come back at the cost of a minor fault.
     /// </summary>
     static void ReleaseCompilerCode()
     {
+        foreach ((nint start, nuint length) in compilerCode)
+        {
+            Advise(start, length, DontNeed);
+        }
+    }
+
+    static (nint, nuint)[] FindCompilerCode()
+    {
         if (!OperatingSystem.IsLinux())
         {
-            return;
+            return [];
         }
 
         try
         {
+            List<(nint, nuint)> code = [];
             foreach (string line in File.ReadLines("/proc/self/maps"))
             {
                 // Only code: the library's data and relocated tables have been written to, and would be lost.
@@ -59,14 +76,19 @@ static class SpareMemory
                     string[] ends = range.Split('-');
                     nint start = (nint)Convert.ToInt64(ends[0], 16);
                     nint end = (nint)Convert.ToInt64(ends[1], 16);
-                    Advise(start, (nuint)(end - start), DontNeed);
+                    code.Add((start, (nuint)(end - start)));
                 }
             }
+
+            // Without a C library that has it, nothing is handed back.
+            Advise(0, 0, DontNeed);
+            return [.. code];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException
             or EntryPointNotFoundException)
         {
             // Another system: the pages stay where they are.
+            return [];
         }
     }
 
