@@ -22,4 +22,25 @@ public class SpritesTests
         Assert.Equal(new Vector2((float)svg.Attribute("width")!, (float)svg.Attribute("height")!), sprite.Size);
         Assert.True(sprite.Border.Total.X < sprite.Size.X && sprite.Border.Total.Y < sprite.Size.Y);
     });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_castle_of_the_world_being_played_is_painted_ahead_at_the_size_its_popup_shows(int world)
+    {
+        using var game = Playtest.Start(Saves.InWorld(world, 0.95f));
+        (Sprite, float)[] ahead = [.. Scenes.FindAll<PaintAhead>().Where(paint => paint.IsRunning)
+            .SelectMany(paint => paint.Sprites.Select(sprite => (sprite, paint.ShownSize)))];
+        game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f;
+        game.WaitUntil(game.Ui.castleCompletePanel.IsVisible);
+        game.Settle();
+
+        Image castle = Assert.Single(game.Ui.castleCompletePanel.Node.GetAllInChildren<Image>(),
+            image => image.Sprite?.Picture is ModelPicture);
+        Node screen = castle.Node.GetInParents<Canvas>()!.Root.Node;
+        float shown = castle.Node.Rect.Size.X * castle.Node.WorldScale.X / screen.WorldScale.X;
+        Assert.Same(ModelIcons.Castle(world), castle.Sprite);
+        Assert.Contains((castle.Sprite!, shown), ahead);
+        Assert.DoesNotContain(ahead, paint => paint.Item1 == ModelIcons.Castle(world == 0 ? 1 : 0));
+    }
 }
