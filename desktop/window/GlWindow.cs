@@ -73,6 +73,9 @@ public sealed unsafe class GlWindow : IDisposable
         Screen.Resize(width, height, PlainDotsPerInch * SDL_GetWindowDisplayScale(window));
     }
 
+    /// <summary>Makes the context current on the calling thread, or lets it go so that another thread can take it.</summary>
+    public void TakeContext(bool take) => SDL_GL_MakeCurrent(window, take ? context : null);
+
     public void Show() => SDL_ShowWindow(window);
 
     public void Present() => SDL_GL_SwapWindow(window);

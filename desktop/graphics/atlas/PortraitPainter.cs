@@ -27,10 +27,8 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
 
     public void Paint(ModelPicture picture, Surface onto)
     {
-        List<MeshDraw> draws = picture.Pose();
-
         // The outline would turn contact shadows and glows into blots.
-        draws.RemoveAll(draw => draw.Material is { IsTransparent: true, IsLit: false });
+        List<MeshDraw> draws = [.. picture.Pose().Where(draw => draw.Material is not { IsTransparent: true, IsLit: false })];
 
         Vector3 euler = Vector3.DegreesToRadians(picture.ViewEuler);
         var rotation = Matrix4x4.CreateFromYawPitchRoll(euler.Y, euler.X, euler.Z);

@@ -18,8 +18,12 @@ sealed class ShadowMap(int texels)
     public int Texels => texels;
     public DepthPicture Picture { get; } = new(texels, texels);
 
+    /// <summary>Counts the pictures drawn.</summary>
+    public int Version { get; private set; }
+
     public void Draw(List<MeshDraw> draws, ShadowCatchers catchers, SunView sun)
     {
+        Version++;
         Picture.Clear();
         Matrix4x4 toMap = sun.ToMap * Matrix4x4.CreateTranslation(0f, 0f, ConstantBias);
         foreach (MeshDraw draw in draws)
