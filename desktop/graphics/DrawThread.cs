@@ -89,6 +89,7 @@ sealed class DrawThread : IDisposable
         window.TakeContext(true);
         try
         {
+            renderer.WarmUp();
             while (Take() is { } job)
             {
                 Play(job);

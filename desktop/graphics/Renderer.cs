@@ -105,6 +105,36 @@ public sealed class Renderer
         (DrawCalls, Triangles) = (gpu.DrawCalls, gpu.Triangles);
     }
 
+    /// <summary>
+    /// Draws one of each thing once, off screen and into the window's unseen picture, so that the driver has set up each of
+    /// its ways of drawing, and the runtime has compiled this code, before the first frame of a scene needs them.
+    /// </summary>
+    public void WarmUp()
+    {
+        var size = new PixelSize(64, 64);
+        var plan = new WorldPlan();
+        using var film = Texture.OfColors(gpu.Gl, size);
+        var window = new Surface(0, 0, 0, size);
+        foreach (Atmosphere atmosphere in (Atmosphere[])[Rehearsal.Open, Rehearsal.Bare])
+        {
+            plan.Make(Rehearsal.Draws, blinds: [], new Viewpoint(Rehearsal.Eye, Rehearsal.LookingDown), atmosphere, size);
+            foreach (Surface onto in (Surface[])[film.Surface, window])
+            {
+                world.Prepare(plan);
+                onto.Clear(gpu.Gl);
+                quads.Prepare(Rehearsal.Quads, Matrix4x4.Identity, size);
+                world.Begin(plan, size);
+                quads.Draw(amongMeshes: true);
+                world.Finish(atmosphere, onto);
+                quads.Draw(amongMeshes: false);
+            }
+        }
+
+        pictures.Portraits.Paint(Rehearsal.Draws, Vector3.Zero, film.Surface);
+        window.Clear(gpu.Gl, Bars);
+        gpu.Gl.Finish();
+    }
+
     /// <summary>Draws off screen, at any size, and returns the picture as a PNG file.</summary>
     public byte[] Photograph(DrawList frame, PixelSize size)
     {

@@ -45,6 +45,8 @@ sealed class PictureStore
 
     public Texture AtlasTexture => atlas.Texture;
 
+    public PortraitPainter Portraits => portraits;
+
     /// <summary>When this changes, the regions found before are void.</summary>
     public int Generation => atlas.Generation;
 
