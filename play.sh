@@ -3,15 +3,10 @@
 set -euo pipefail
 root="$(cd "$(dirname "$0")" && pwd)"
 source "$root/scripts/system-packages.sh"
+source "$root/scripts/players-copy.sh"
 
 require_dotnet
 install_missing "${WINDOW_PACKAGES[@]}"
 
-game="$root/artifacts/publish/WinterYard/release/WinterYard.dll"
-[ -f "$game" ] || echo "Building Winter Yard. The first time takes a minute."
-if ! output="$(dotnet publish "$root/desktop" -c Release -v quiet 2>&1)"; then
-  echo "$output" >&2
-  exit 1
-fi
-
+game="$(players_copy)"
 exec dotnet "$game" "$@"

@@ -11,6 +11,7 @@ public sealed class Cabinet : IDisposable
     readonly Frame[] frames = [new(), new()];
     int shown;
     bool hasNewFrame;
+    int framesDrawn;
 
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public Cabinet(PixelSize? size)
@@ -19,6 +20,7 @@ public sealed class Cabinet : IDisposable
         Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
         Renderer = new Renderer(Window);
+        SpareMemory.AfterRendererStart();
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
@@ -58,7 +60,7 @@ public sealed class Cabinet : IDisposable
         // A scene that has just arrived is not described yet; until it is, the last picture stands.
         if (next.List.Captures != captures)
         {
-            (next.Box, hasNewFrame) = (Window.Box, true);
+            (next.Size, hasNewFrame) = (Window.Pixels, true);
         }
     }
 
@@ -79,7 +81,8 @@ public sealed class Cabinet : IDisposable
             (shown, hasNewFrame) = (1 - shown, false);
         }
 
-        drawing.Draw(frames[shown].List, frames[shown].Box, isNew);
+        drawing.Draw(frames[shown].List, frames[shown].Size, isNew);
+        SpareMemory.AfterFrame(++framesDrawn);
     }
 
     /// <summary>Shows the picture that is still being held back, if any.</summary>
@@ -104,6 +107,6 @@ public sealed class Cabinet : IDisposable
     sealed class Frame
     {
         public DrawList List { get; } = new();
-        public Letterbox Box { get; set; }
+        public PixelSize Size { get; set; }
     }
 }

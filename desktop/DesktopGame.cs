@@ -17,9 +17,12 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
+
+        // The tables are read while the window and the renderer start.
+        Task<Application> application = Task.Run(createApplication);
         using var cabinet = new Cabinet(options.Size);
 
-        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), createApplication());
+        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application.GetAwaiter().GetResult());
         try
         {
             cabinet.Window.SetIcon(icon.Result);

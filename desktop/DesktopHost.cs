@@ -22,6 +22,7 @@ static class DesktopHost
         Log = options.Verbose ? Log.WriteToConsole : WriteAllButInfo,
         Typeface = Typeface.Shared,
         Audio = audio,
+        FileKinds = SdlFileKinds.Instance,
     };
 
     static void WriteAllButInfo(LogLevel level, string line)

@@ -75,6 +75,7 @@ public class HeadlessRun : IDisposable
             OpenLink = OpenedLinks.Add,
             Log = Record,
             Typeface = Typeface.Shared,
+            FileKinds = SdlFileKinds.Instance,
         };
         GameLoop.Begin(adjustHost?.Invoke(host) ?? host, application());
         Step();

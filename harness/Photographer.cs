@@ -18,14 +18,11 @@ public sealed class Photographer : IDisposable
     public int DrawCalls => renderer.DrawCalls;
     public int Triangles => renderer.Triangles;
 
-    /// <summary>Writes the scene as it stands to a PNG file.</summary>
-    public void Save(string path, int width = 540, int height = 960)
+    /// <summary>Writes the scene as it stands to a PNG file, at the size of the screen that it was played on.</summary>
+    public void Save(string path)
     {
-        (int screenWidth, int screenHeight, float dpi) = (Screen.Width, Screen.Height, Screen.Dpi);
-        Screen.Resize(width, height, dpi);
         frame.Capture();
-        Screen.Resize(screenWidth, screenHeight, dpi);
-        File.WriteAllBytes(path, renderer.Photograph(frame, new PixelSize(width, height)));
+        File.WriteAllBytes(path, renderer.Photograph(frame, new PixelSize(Screen.Width, Screen.Height)));
     }
 
     public void Dispose() => window.Dispose();

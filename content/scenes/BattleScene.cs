@@ -6,18 +6,16 @@ namespace WinterYard.Content;
 /// </summary>
 public static class BattleScene
 {
-    const float CameraDistance = 81f;
+    const float CameraDistance = 78f;
     const float FieldOfView = 42f;
     const float LensRise = 0.02f;
 
     /// <summary>The camera stands far back, where the main scene's haze would wash the castles out.</summary>
     const float HazeSetback = 90f;
 
-    /// <summary>The castles slide apart mostly in depth, which takes little of the picture's width.</summary>
-    const float PullBackScale = 0.88f;
-
-    const float DiggerScale = 1.4f;
-    const float DiggerRoom = 2.3f;
+    /// <summary>The diggers stand out from their crews, and read from as far back as the taller castle asks.</summary>
+    const float DiggerScale = 1.7f;
+    const float DiggerRoom = 2.8f;
 
     /// <summary>Diggers have their backs to their castles and keep an eye on each other.</summary>
     const float PlayerYaw = 245f;
@@ -38,7 +36,7 @@ public static class BattleScene
     public static void Build(Node root)
     {
         CameraController rig = root.Child("Planet pivot").AddFollowCamera(CameraDistance);
-        (rig.camera.FieldOfView, rig.camera.LensRise, rig.pullBackScale) = (FieldOfView, LensRise, PullBackScale);
+        (rig.camera.FieldOfView, rig.camera.LensRise) = (FieldOfView, LensRise);
         rig.Node.Add(new BattleCameraManager());
         WorldScenery scenery = root.AddScenery(rig.camera, _ => Field);
         scenery.atmospheres = Array.ConvertAll(
@@ -95,13 +93,8 @@ public static class BattleScene
     static CrewPositionCalculator AddPlaces(Castle castle, Digger digger, SlotCrew[] slots)
     {
         digger.Model.capsuleCollider.Radius = DiggerRoom;
-        Stature stature = castle.Node.Add(new Stature
-        {
-            castle = castle,
-            figures = [(digger.Node, DiggerScale), .. slots.Select(slot => (slot.Node, 1f))],
-            gainPerFoot = Footprint.FigureGainPerFoot,
-        });
-        return castle.Node.Add(new CrewPositionCalculator { stature = stature });
+        digger.Node.LocalScale = new Vector3(DiggerScale);
+        return castle.Node.Add(new CrewPositionCalculator());
     }
 
     /// <summary>A side is built on its castle's node, so that its figures slide outwards with the castle.</summary>

@@ -65,12 +65,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
         SlotCrew[] slots =
             [.. Enumerable.Range(0, UserData.WorkSlots).Select(i => node.Child($"Work slot {i}").Add(new SlotCrew()))];
         EliteCrewSlot elite = AddEliteSlot(slots[0].Node);
-        Stature stature = node.Add(new Stature
-        {
-            castle = castle,
-            figures = [(digger.Node, HeroScale), (elite.Node, 1f), .. slots.Select(slot => (slot.Node, 1f))],
-            gainPerFoot = Footprint.FigureGainPerFoot,
-        });
+        digger.Node.LocalScale = new Vector3(HeroScale);
         return node.Add(new Player
         {
             ToolContainer = digger.Hand,
@@ -80,7 +75,7 @@ public sealed record DigWorld(SphereCollider EarthCenter, Player Player, Enemy[]
             // The least snow that does not sound like a castle falling down.
             SnowMergeCrew = 1f,
             offsetDistanceShowMergeCrew = 0.3f,
-            crewPositionCalculator = node.Add(new CrewPositionCalculator { stature = stature }),
+            crewPositionCalculator = node.Add(new CrewPositionCalculator()),
             slotCrews = slots,
             eliteSlot = elite,
         });

@@ -115,7 +115,7 @@ public static class Sprites
     public static readonly Sprite Technology = Svg("icons/technology", 128, 128);
     public static readonly Sprite Crown = Svg("icons/crown", 128, 128);
     public static readonly Sprite Elite = Svg("icons/elite", 128, 128);
-    public static readonly Sprite X2 = Svg("icons/x2", 128, 128);
+    public static readonly Sprite TwoAndAHalfTimes = Svg("icons/x2-5", 128, 128);
     public static readonly Sprite AutoClick = Svg("icons/auto-click", 128, 128);
     public static readonly Sprite Gift = Svg("icons/gift", 128, 128);
     public static readonly Sprite Mission = Svg("icons/mission", 128, 128);

@@ -7,6 +7,7 @@ static class FigureParts
     const float ShadowLift = 0.08f;
 
     static readonly Color ShadeOnSnow = Color.Hex(0x5470DC);
+    static readonly Vector2 CountdownSize = new(72f, 44f);
 
     static readonly Mesh Shadow = MeshBuilder.Make(model =>
         model.Shadow(1f, 0.4f, 12).Rework(corner => corner with { Color = ShadeOnSnow.WithAlpha(corner.Color.A) }));
@@ -38,8 +39,8 @@ static class FigureParts
         box.Active = false;
         Node canvas = box.Child("Canvas");
         canvas.Add(new Canvas());
-        canvas.Add(new SteadySign());
-        canvas.Picture(pill, 72f, 44f).BorderScale = 44f / pill.Size.Y;
+        canvas.Add(new SteadySign { size = CountdownSize });
+        canvas.Picture(pill, CountdownSize.X, CountdownSize.Y).BorderScale = CountdownSize.Y / pill.Size.Y;
         return (box, canvas.Text("", size: 32f, width: 66f));
     }
 

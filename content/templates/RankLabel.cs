@@ -3,8 +3,12 @@ namespace WinterYard.Content;
 /// <summary>The label of a castle: its owner's rank on a medal (gold for the player, red for rivals), over its height.</summary>
 public static class RankLabel
 {
-    static readonly Area MissionCorner = new(new Vector2(0f, 1400f), new Vector2(490f, Canvas.ScreenSize.Y));
-    static readonly Area SideButtons = new(new Vector2(880f, 0f), Canvas.ScreenSize);
+    // What lies over the world on the main screen, in canvas units.
+    static readonly Area TopBar = new(new Vector2(0f, 1620f), Canvas.ScreenSize);
+    static readonly Area MissionCard = new(new Vector2(0f, 1430f), new Vector2(460f, Canvas.ScreenSize.Y));
+    static readonly Area ItemCounters = new(new Vector2(0f, 1240f), new Vector2(236f, 1430f));
+    static readonly Area SideButtons = new(new Vector2(900f, 0f), Canvas.ScreenSize);
+    static readonly Area ToolsAndButtons = new(Vector2.Zero, new Vector2(Canvas.ScreenSize.X, 640f));
 
     public static readonly Template<UIRank> Template = new("Rank label", root =>
     {
@@ -21,9 +25,10 @@ public static class RankLabel
             besidePlayerCastle = new Vector2(3.5f, CastleDesign.Height - 1.3f),
             aboveOtherCastles = new Vector2(0f, CastleDesign.Height + 1.5f),
             coveredByCastle = new Vector2(CastleDesign.Radius + 1.6f, CastleDesign.Height + 0.4f),
-            size = new Vector2(150f, 100f),
-            coveredByScreen = [MissionCorner, SideButtons],
+            size = new Vector2(160f, 100f),
+            coveredByScreen = [TopBar, MissionCard, ItemCounters, SideButtons, ToolsAndButtons],
             rivalScale = 0.88f,
+            battleBannerDepth = TimeUpScreen.BandHeight + 20f,
         });
 
         return root.Add(new UIRank

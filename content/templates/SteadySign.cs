@@ -1,19 +1,37 @@
 namespace WinterYard.Content;
 
-/// <summary>Keeps a canvas in the world square to the camera and as large as it would be on the screen's own canvas.</summary>
+/// <summary>
+/// Keeps a canvas in the world square to the camera and as large as it would be on the screen's own canvas, and, when it
+/// has a size, clear of the other signs on the screen.
+/// </summary>
 sealed class SteadySign : Component
 {
+    /// <summary>What the sign covers, in canvas units, about its middle.</summary>
+    public Vector2 size;
+
+    public float gap = 24f;
+
     // After the camera has moved.
     protected override int ExecutionOrder => 1;
 
     protected override void AfterFrame()
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is not { } camera)
         {
-            float depth = camera.WorldToScreen(Node.Position).Z;
-            float viewHeight = 2f * depth * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-            Node.Rotation = camera.Node.Rotation;
-            Node.WorldScale = new Vector3(viewHeight / Canvas.ScreenSize.Y);
+            return;
+        }
+
+        Node.LocalPosition = Vector3.Zero;
+        Vector3 seen = camera.WorldToScreen(Node.Position);
+        float viewHeight = 2f * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
+        float unit = viewHeight / Canvas.ScreenSize.Y;
+        Node.Rotation = camera.Node.Rotation;
+        Node.WorldScale = new Vector3(unit);
+        if (size != Vector2.Zero && seen.Z > 0f)
+        {
+            Vector2 middle = Canvas.FromScreen(seen.XY);
+            Vector2 shift = SignSpacing.Place(new Area(middle - size / 2f, middle + size / 2f), gap);
+            Node.Position += (camera.Node.Right * shift.X + camera.Node.Up * shift.Y) * unit;
         }
     }
 }

@@ -38,7 +38,7 @@ sealed class DrawThread : IDisposable
         WaitWhile(() => waiting?.Frame == frame || planning == frame || submitted == frame);
 
     /// <summary>Hands a frame over, to be sent off after the one before has been presented. It is planned first if new.</summary>
-    public void Draw(DrawList frame, Letterbox box, bool isNew) => HandOver(new Job(frame, box, isNew));
+    public void Draw(DrawList frame, PixelSize size, bool isNew) => HandOver(new Job(frame, size, isNew));
 
     /// <summary>Presents the picture that was sent off last, and returns once it shows.</summary>
     /// <param name="beforeShowing">Runs on the drawing thread once the picture is finished, before it is presented.</param>
@@ -140,7 +140,7 @@ sealed class DrawThread : IDisposable
 
         if (job.IsNew)
         {
-            renderer.Plan(frame, job.Box.Size);
+            renderer.Plan(frame, job.Size);
         }
 
         PresentSubmitted();
@@ -149,7 +149,7 @@ sealed class DrawThread : IDisposable
             (submitted, planning) = (frame, null);
         }
 
-        renderer.Submit(frame, job.Box);
+        renderer.Submit(frame, job.Size);
     }
 
     void PresentSubmitted(Action? beforeShowing = null)
@@ -171,5 +171,5 @@ sealed class DrawThread : IDisposable
     }
 
     /// <param name="Frame">Null to present what was sent off.</param>
-    readonly record struct Job(DrawList? Frame, Letterbox Box, bool IsNew, Action? BeforeShowing = null);
+    readonly record struct Job(DrawList? Frame, PixelSize Size, bool IsNew, Action? BeforeShowing = null);
 }

@@ -8,7 +8,8 @@ namespace WinterYard.Desktop;
 public sealed class Renderer
 {
     const float CanvasHeight = 1920f;
-    static readonly Color Bars = Color.Hex(0x141C3A);
+    // Shows only where no camera draws.
+    static readonly Color Unseen = Color.Hex(0x141C3A);
 
     readonly Gpu gpu;
     readonly WorldPainter world;
@@ -46,7 +47,8 @@ public sealed class Renderer
     /// <summary>The part of drawing that leaves the driver alone, which may thus be busy with the frame before.</summary>
     public void Plan(DrawList frame, PixelSize size)
     {
-        pictures.CanvasScale = size.Height / CanvasHeight;
+        // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
+        pictures.CanvasScale = MathF.Min(size.Height, size.Width / Screen.ColumnAspect) / CanvasHeight;
         int planned = 0;
         for (int i = 0; i < frame.Views.Count; i++)
         {
@@ -70,12 +72,12 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Sends the frame that was planned off to the driver as far as its worlds, and returns while they are painted: their
-    /// sky, and what lies over them, wait for <see cref="Finish"/>. The frame must stay as it is until then.
+    /// Sends the frame that was planned off to the driver as far as its worlds, into the whole window, and returns while they
+    /// are painted: their sky, and what lies over them, wait for <see cref="Finish"/>. The frame must stay as it is until then.
     /// </summary>
-    public void Submit(DrawList frame, Letterbox box)
+    public void Submit(DrawList frame, PixelSize window)
     {
-        Submit(frame, new Surface(0, box.Left, box.Bottom, box.Size));
+        Submit(frame, new Surface(0, 0, 0, window));
         gpu.Gl.Flush();
     }
 
@@ -131,7 +133,7 @@ public sealed class Renderer
         }
 
         pictures.Portraits.Paint(Rehearsal.Draws, Vector3.Zero, film.Surface);
-        window.Clear(gpu.Gl, Bars);
+        window.Clear(gpu.Gl, Unseen);
         gpu.Gl.Finish();
     }
 
@@ -203,7 +205,7 @@ public sealed class Renderer
         }
 
         (submitted, this.screen, clearedTarget) = (frame, screen, null);
-        screen.Clear(gpu.Gl, Bars);
+        screen.Clear(gpu.Gl, Unseen);
         int lastWorld = -1;
         for (int i = 0; i < frame.Views.Count; i++)
         {

@@ -12,7 +12,6 @@ public sealed unsafe class GlWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const float PlainDotsPerInch = 96f;
     const int IconPixels = 128;
-    static readonly PixelSize Smallest = new(90, 160);
     static readonly PixelSize Usual = new(540, 960);
 
     readonly SDL_Window* window;
@@ -38,7 +37,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw Failure("Winter Yard needs OpenGL 3.3, which this display does not offer");
         }
 
-        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        SDL_SetWindowMinimumSize(window, PixelSize.SmallestWindow.Width, PixelSize.SmallestWindow.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         IsDrawnInSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     }
@@ -56,8 +55,6 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public Letterbox Box => Letterbox.Fit(Pixels);
-
     /// <summary>Pointer events come in points, of which a dense display has fewer than pixels.</summary>
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
 
@@ -69,12 +66,24 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Tells the engine how large its screen is now.</summary>
     public void ResizeScreen()
     {
-        (int width, int height) = Box.Size;
+        (int width, int height) = Pixels;
         Screen.Resize(width, height, PlainDotsPerInch * SDL_GetWindowDisplayScale(window));
     }
 
     /// <summary>Makes the context current on the calling thread, or lets it go so that another thread can take it.</summary>
     public void TakeContext(bool take) => SDL_GL_MakeCurrent(window, take ? context : null);
+
+    /// <summary>Grows the window back to the smallest size, where no window manager kept it from being made smaller.</summary>
+    public void KeepSmallestSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        (int smallestWidth, int smallestHeight) = PixelSize.SmallestWindow;
+        if (width < smallestWidth || height < smallestHeight)
+        {
+            SDL_SetWindowSize(window, Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
+        }
+    }
 
     public void Show() => SDL_ShowWindow(window);
 
@@ -136,7 +145,11 @@ public sealed unsafe class GlWindow : IDisposable
             return Usual;
         }
 
-        return Letterbox.Fit(new PixelSize((int)(usable.w * ShareOfDisplay), (int)(usable.h * ShareOfDisplay))).Size;
+        // As a phone would stand, at least as large as the smallest window.
+        float height = MathF.Min(usable.h, usable.w / Screen.ColumnAspect) * ShareOfDisplay;
+        return new PixelSize(
+            Math.Max(PixelSize.SmallestWindow.Width, (int)(height * Screen.ColumnAspect)),
+            Math.Max(PixelSize.SmallestWindow.Height, (int)height));
     }
 
     StartupException Failure(string what)

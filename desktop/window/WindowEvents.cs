@@ -36,6 +36,9 @@ public sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseRequested = true;
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepSmallestSize();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 hasFocus = happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
                 ReportBackground();
@@ -81,15 +84,6 @@ public sealed unsafe class WindowEvents(GlWindow window)
         }
     }
 
-    void Feed(long finger, TouchPhase phase, Vector2 pixelFromTopLeft)
-    {
-        Letterbox box = window.Box;
-        var point = new Vector2(pixelFromTopLeft.X - box.Left, window.Pixels.Height - pixelFromTopLeft.Y - box.Bottom);
-
-        // A press on the bars is none, but a drag may run out over them.
-        if (phase != TouchPhase.Began || new Area(Vector2.Zero, box.Size.Vector).Contains(point))
-        {
-            Input.Feed(finger, phase, point);
-        }
-    }
+    void Feed(long finger, TouchPhase phase, Vector2 pixelFromTopLeft) =>
+        Input.Feed(finger, phase, new Vector2(pixelFromTopLeft.X, window.Pixels.Height - pixelFromTopLeft.Y));
 }

@@ -31,8 +31,8 @@ public static class App
     public static bool InBackground { get; internal set; }
 
     /// <summary>
-    /// Set while something lies over the whole game, such as an ad. The game then reads no touches and hears of no focus
-    /// change; UI pointer events go on, so the cover must catch them all.
+    /// Set while something lies over the whole game, such as an ad. The game then reads no touches, though it still hears
+    /// of focus changes, so that a focus lost under the cover saves; UI pointer events go on, so the cover must catch them.
     /// </summary>
     public static bool IsCovered { get; set; }
 

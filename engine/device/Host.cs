@@ -27,6 +27,9 @@ public sealed record Host
     public IHaptics? Haptics { get; init; }
     public IVibrator? Vibrator { get; init; }
 
+    /// <summary>How the game's files are looked at before they are opened. The guess cannot see a pipe or a device.</summary>
+    public IFileKinds FileKinds { get; init; } = GuessedFileKinds.Instance;
+
     /// <summary>Without one, the time at which it is first read is carried on by a steady counter.</summary>
     public ITrustedClock? TrustedClock { get; init; }
 }

@@ -8,14 +8,20 @@ public sealed class Camera : Component
 
     public bool IsMain { get; init; }
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>
+    /// Vertical, in degrees. On the screen it spans the 9:16 column, so that a window taller than that sees more above and
+    /// below, and one wider sees more at the sides.
+    /// </summary>
     public float FieldOfView { get; set; } = 60f;
 
-    /// <summary>When set, the camera has no perspective and sees this many world units from bottom to top.</summary>
+    /// <summary>
+    /// When set, the camera has no perspective and sees this many world units from bottom to top, of the column on the screen.
+    /// </summary>
     public float? OrthographicHeight { get; set; }
 
     /// <summary>
-    /// How far above the point that it looks at the camera centres its picture, in half picture heights. Only with perspective.
+    /// How far above the point that it looks at the camera centres its picture, in half heights of the picture, or of the
+    /// column on the screen. Only with perspective.
     /// </summary>
     public float LensRise { get; set; }
 
@@ -43,19 +49,31 @@ public sealed class Camera : Component
             float range = Far - Near;
             return OrthographicHeight is null
                 ? new Matrix4x4(
-                    zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -LensRise, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
+                    zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -PictureCentre.Y, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
                 : new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1);
         }
     }
 
     Vector2 PictureSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
-    Vector2 PictureCentre => new(0f, LensRise);
+    /// <summary>In half picture heights.</summary>
+    Vector2 PictureCentre => new(0f, LensRise * HalfHeightOfColumn / HalfExtent.Y);
 
     /// <summary>Half of what is seen: in world units without perspective, else at a distance of 1.</summary>
-    Vector2 HalfExtent =>
-        new Vector2(PictureSize.X / PictureSize.Y, 1f)
-        * (OrthographicHeight / 2f ?? MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f));
+    Vector2 HalfExtent
+    {
+        get
+        {
+            float aspect = PictureSize.X / PictureSize.Y;
+
+            // A screen narrower than the column keeps the column's width in view, and sees more above and below.
+            float across = Target is null ? MathF.Max(aspect, Screen.ColumnAspect) : aspect;
+            return new Vector2(across, across / aspect) * HalfHeightOfColumn;
+        }
+    }
+
+    /// <summary>Half the height of the picture, or of the column on the screen, in the units of <see cref="HalfExtent"/>.</summary>
+    float HalfHeightOfColumn => OrthographicHeight / 2f ?? MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
 
     protected override void WhenEnabled() => Roster<Camera>.Running.Add(this);
 

@@ -68,7 +68,7 @@ public static class GameLoop
     /// <summary>Tells the components that the app left or came back, unless something covers the game.</summary>
     public static void SetBackground(bool inBackground)
     {
-        if (App.IsCovered || App.InBackground == inBackground)
+        if (App.InBackground == inBackground)
         {
             return;
         }

@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>The screen, in canvas units.</summary>
+    /// <summary>The screen's 9:16 column, in canvas units.</summary>
     public static readonly Vector2 ScreenSize = new(1080f, 1920f);
 
     const float ScreenHeightInWorld = 10f;
@@ -40,11 +40,17 @@ public sealed class Canvas : Component
 
     Canvas? Outer => Node.Parent?.GetInParents<Canvas>();
 
+    /// <summary>A screen point in canvas units, from the lower left corner of the screen's canvas.</summary>
+    public static Vector2 FromScreen(Vector2 screenPoint) =>
+        (screenPoint - Screen.Column.Min) * (ScreenSize.Y / Screen.Column.Size.Y);
+
     protected override void WhenEnabled() => Roster<Canvas>.Running.Add(this);
 
     protected override void WhenDisabled() => Roster<Canvas>.Running.Remove(this);
 
-    /// <summary>Adds a canvas that fills the screen, in the plane z = 0, and a camera that draws it over the world.</summary>
+    /// <summary>
+    /// Adds a canvas that fills the screen's 9:16 column, in the plane z = 0, and a camera that draws it over the world.
+    /// </summary>
     public static Canvas AddScreen(Node parent, float cameraDepth = 10f)
     {
         Camera camera = parent.Child("UI Camera", new Vector3(0f, 0f, -100f))

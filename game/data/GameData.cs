@@ -151,6 +151,19 @@ public sealed class GameData : Component
         userData.Seasion++;
         boosterData = SaveSystem.LoadBoosterData() ?? new BoosterData(Clock.Now.Date);
         LoadTechBooster();
+        RehearseSave(objectData, missionData);
+    }
+
+    /// <summary>
+    /// Copies the progress once into spare lists, so that the first save, which may come a moment before a kill, does not
+    /// also pay for compiling the copying.
+    /// </summary>
+    void RehearseSave(ObjectData objectData, MissionData missionData)
+    {
+        var worlds = (WorldDetailsData[])Record.worldDetailsDatas.Clone();
+        WorldProgress.SaveWorldDetailses(objectData.newWorldDatas, worlds);
+        var missions = Record.MissionDataToSaves;
+        missionData.SaveData(ref missions);
     }
 
     public void SaveData(ObjectData objectData, MissionData? missionData)

@@ -156,6 +156,5 @@ public sealed class TechConstruct : Component, IPointerHandler
     {
         Node.Get<IEffectInvokable>()?.Invoke();
         ((Effect)Pool.Instance.Effect(TypeEffect.UpgradeTech)).Node.Position = fxPoint.Position;
-        AudioManager.Instance?.Play(SoundName.MERGECREW);
     }
 }

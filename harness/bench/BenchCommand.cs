@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using WinterYard.Desktop;
 
 namespace WinterYard.Harness;
@@ -9,7 +8,8 @@ static class BenchCommand
 {
     public static readonly PixelSize WindowSize = new(540, 960);
 
-    const int EmptyFrames = 300;
+    /// <summary>The size of the phone that the game was made for, with four times the pixels.</summary>
+    public static readonly PixelSize LargeWindowSize = new(1080, 1920);
 
     /// <summary>The last world, whose crews are the largest machines, with three rivals on the planet.</summary>
     static readonly Save Heaviest = Saves.Thriving with
@@ -25,29 +25,44 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frames, scene changes, start-up and memory. The last line is JSON.");
-        command.SetAction(_ => Run());
+        Option<int> rounds = CountOption.Create("--rounds", 3, "How often each scene and the start are measured, in turns.");
+        var round = new Option<string>("--round") { Hidden = true };
+        var command = new Command("bench", "Measures frames, scene changes, start-up and memory. The last line is JSON.")
+        {
+            rounds,
+            round,
+        };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(round) is { } size)
+            {
+                WindowRound.PlayHere(size == $"{LargeWindowSize}" ? LargeWindowSize : WindowSize, Heaviest);
+            }
+            else
+            {
+                Run(parsed.GetValue(rounds));
+            }
+        });
         return command;
     }
 
-    static void Run()
+    /// <summary>
+    /// Takes turns between the two window sizes and the start, so that a machine that grows busier or quieter moves every
+    /// figure alike, and reports the median of each.
+    /// </summary>
+    static void Run(int rounds)
     {
-        (double emptyFrameMs, List<SceneFigures> scenes, double peakMb) = PlayInWindow();
-        Start start = StartTrial.Slowest(null, Heaviest);
-        new BenchReport(emptyFrameMs, scenes, Math.Max(peakMb, start.PeakMb), start.Milliseconds, LongPlay.Measure(Heaviest)).Print();
-    }
+        string playersCopy = StartTrial.PlayersCopy();
+        List<WindowRound> usual = [], large = [];
+        List<Start> starts = [];
+        for (int round = 1; round <= rounds; round++)
+        {
+            Console.WriteLine($"round {round} of {rounds}");
+            usual.Add(WindowRound.InChild(WindowSize));
+            large.Add(WindowRound.InChild(LargeWindowSize));
+            starts.Add(StartTrial.Slowest(playersCopy, null, Heaviest));
+        }
 
-    /// <summary>Comes first, so that the process is as cold and as small as a game that has just been started.</summary>
-    static (double EmptyFrameMs, List<SceneFigures> Scenes, double PeakMb) PlayInWindow()
-    {
-        using var cabinet = new Cabinet(WindowSize);
-        cabinet.Window.Show();
-        cabinet.Window.WaitForDisplay(false);
-
-        var meter = new FrameMeter(cabinet);
-        double emptyFrameMs = meter.MeasureEmpty(EmptyFrames);
-        List<SceneFigures> scenes = new SceneTour(cabinet, meter).Play(Heaviest);
-        using var self = Process.GetCurrentProcess();
-        return (emptyFrameMs, scenes, Memory.PeakMb(self));
+        new BenchReport(Summary.Of(usual), Summary.Of(large), Start.Median(starts), LongPlay.Measure(Heaviest)).Print();
     }
 }

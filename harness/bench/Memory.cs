@@ -5,7 +5,7 @@ namespace WinterYard.Harness;
 /// <summary>Readings of memory, in megabytes.</summary>
 static class Memory
 {
-    const double Megabyte = 1 << 20;
+    public const double Megabyte = 1 << 20;
 
     public static double ResidentMb => Environment.WorkingSet / Megabyte;
 

@@ -3,7 +3,7 @@ namespace WinterYard.Harness;
 /// <summary>A scene or panel that the benchmark goes to, and what a player does there.</summary>
 sealed record Outing(string Name, Action<Playtest> Enter, Action<Playtest> Stay, Action<Playtest> Leave)
 {
-    const int StayFrames = 600;
+    const int StayFrames = 300;
 
     /// <summary>From the main screen through everything else and back.</summary>
     public static Outing[] RoundTrip { get; } =

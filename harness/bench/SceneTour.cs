@@ -6,7 +6,7 @@ namespace WinterYard.Harness;
 sealed class SceneTour(Cabinet cabinet, FrameMeter meter)
 {
     /// <summary>For cameras and cards to come to rest.</summary>
-    const float ArrivalSeconds = 2f;
+    const float ArrivalSeconds = 1.5f;
 
     public List<SceneFigures> Play(Save save)
     {

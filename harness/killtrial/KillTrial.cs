@@ -1,4 +1,5 @@
 using System.Text.Json;
+using WinterYard.Desktop;
 
 namespace WinterYard.Harness;
 
@@ -6,6 +7,9 @@ namespace WinterYard.Harness;
 sealed class KillTrial : IDisposable
 {
     const string LoadedLine = "Found saved data";
+
+    /// <summary>What xdotool focuses to take the focus from every window.</summary>
+    const string NoWindow = "0x0";
 
     static readonly Save Start = Saves.Thriving;
 
@@ -16,10 +20,14 @@ sealed class KillTrial : IDisposable
     string SaveFolder => Path.Combine(folder.Path, "TuvDatas");
     string SavePath => Path.Combine(SaveFolder, SaveSystem.UserDataFileName);
 
+    /// <summary>What the next start loads: a kill between the two renames of a save leaves only the last good save.</summary>
+    string SavedText =>
+        File.ReadAllText(File.Exists(SavePath) ? SavePath : Path.Combine(SaveFolder, SaveSystem.LastGoodFileName));
+
     /// <summary>Asks the game to quit, and kills it as it begins a file. A draft left behind proves the hit.</summary>
     public (bool WasInside, bool IsOld) StartAndKillWhileSaving(string fileName)
     {
-        string before = File.ReadAllText(SavePath);
+        string before = SavedText;
         using ChildProcess game = StartGame();
         Dictionary<string, DateTime> earlierDrafts = Drafts();
         using (var watcher = new FileSystemWatcher(SaveFolder, $".{fileName}.tmp"))
@@ -30,7 +38,7 @@ sealed class KillTrial : IDisposable
             Quit(game);
         }
 
-        bool isOld = File.ReadAllText(SavePath) == before;
+        bool isOld = SavedText == before;
         if (!isOld)
         {
             CheckSaveFollows(before);
@@ -39,9 +47,30 @@ sealed class KillTrial : IDisposable
         return (Drafts().Except(earlierDrafts).Any(), isOld);
     }
 
+    /// <summary>
+    /// Starts the game on an empty folder, takes the focus from its window once it can be played, and kills it so long
+    /// after. The first save of a new player must be on the disk by then.
+    /// </summary>
+    public static bool StartAfreshAndKillAfterLeaving(TimeSpan after)
+    {
+        using var empty = new ScratchFolder();
+        string savePath = Path.Combine(empty.Path, SaveSystem.FolderName, SaveSystem.UserDataFileName);
+        using (ChildProcess game = StartGame(empty.Path, DesktopGame.PlayableLine))
+        {
+            string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "Winter.Yard").Single();
+            Xdotool("windowfocus", "--sync", window);
+            Xdotool("windowfocus", NoWindow);
+            Thread.Sleep(after);
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        return File.Exists(savePath) && Parse(File.ReadAllText(savePath)) is { Seasion: 1 };
+    }
+
     public void StartAndQuit()
     {
-        string before = File.ReadAllText(SavePath);
+        string before = SavedText;
         using ChildProcess game = StartGame();
         Quit(game);
         CheckSaveFollows(before);
@@ -70,15 +99,27 @@ sealed class KillTrial : IDisposable
         }
     }
 
-    ChildProcess StartGame()
+    ChildProcess StartGame() => StartGame(folder.Path, LoadedLine);
+
+    static ChildProcess StartGame(string dataFolder, string awaitedLine)
     {
         var game = ChildProcess.Beside(
-            "WinterYard", ["--data-dir", folder.Path, "--size", "90x160", "--fake-ads", "--verbose"], "SDL_AUDIO_DRIVER=dummy");
-        while (game.ReadLine() != LoadedLine)
+            "WinterYard",
+            ["--data-dir", dataFolder, "--size", $"{PixelSize.SmallestWindow}", "--fake-ads", "--verbose"],
+            "SDL_AUDIO_DRIVER=dummy");
+        while (game.ReadLine() != awaitedLine)
         {
         }
 
         return game;
+    }
+
+    static string[] Xdotool(params string[] arguments)
+    {
+        using var xdotool = new ChildProcess("xdotool", arguments);
+        string[] lines = [.. xdotool.Lines];
+        Require(xdotool.WaitForExit() == 0, $"xdotool {string.Join(' ', arguments)} failed: {string.Join('\n', xdotool.Errors)}");
+        return lines;
     }
 
     void Quit(ChildProcess game)
@@ -91,7 +132,7 @@ sealed class KillTrial : IDisposable
 
     /// <summary>Each run counts itself into the save that it loaded.</summary>
     void CheckSaveFollows(string before) => Require(
-        Parse(File.ReadAllText(SavePath)) is { } save && save.Seasion == Parse(before)!.Seasion + 1 && save.Cash == Start.Cash,
+        Parse(SavedText) is { } save && save.Seasion == Parse(before)!.Seasion + 1 && save.Cash == Start.Cash,
         "The save is neither the old one nor the one that follows it.");
 
     Dictionary<string, DateTime> Drafts() =>

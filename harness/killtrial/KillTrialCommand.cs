@@ -12,17 +12,30 @@ static class KillTrialCommand
     public static Command Create()
     {
         Option<int> kills = CountOption.Create("--kills", 100, "How many kills must land inside a save.");
-        var command = new Command("kill-trial", "Kills the game while it saves and checks the next start.") { kills };
+        var command = new Command(
+            "kill-trial", "Kills the game while it saves, and a new one just after it first loses the focus, and checks the saves.") { kills };
         command.SetAction(parsed => Run(parsed.GetValue(kills)));
         return command;
     }
 
+    /// <summary>Long enough for the focus to reach the game, and far shorter than a new player's first save used to take.</summary>
+    static readonly TimeSpan AfterLeaving = TimeSpan.FromSeconds(0.1);
+
     static int Run(int wanted)
     {
         using var trial = new KillTrial();
-        int starts = 0, inside = 0, keptOld = 0, failures = 0;
+        int starts = 0, inside = 0, keptOld = 0, failures = 0, afresh = 0, firstSaves = 0;
         try
         {
+            // A new player who leaves at once and is killed a moment later.
+            for (; afresh < Math.Max(1, wanted / 10); afresh++)
+            {
+                bool found = KillTrial.StartAfreshAndKillAfterLeaving(AfterLeaving);
+                firstSaves += found ? 1 : 0;
+                Console.WriteLine($"fresh start {afresh + 1}: killed {AfterLeaving.TotalSeconds} s after leaving, "
+                    + (found ? "and the first save was there" : "and no save was found"));
+            }
+
             while (inside < wanted && starts < wanted * MostTriesForAKill)
             {
                 // The progress is written first and the booster's time second, so a kill in the second leaves the new save.
@@ -41,8 +54,17 @@ static class KillTrialCommand
             failures++;
         }
 
-        var figures = new { starts, killsInsideASave = inside, oldSave = keptOld, newSave = inside - keptOld, failures };
+        var figures = new
+        {
+            starts,
+            killsInsideASave = inside,
+            oldSave = keptOld,
+            newSave = inside - keptOld,
+            failures,
+            freshKillsAfterLeaving = afresh,
+            firstSavesFound = firstSaves,
+        };
         Console.WriteLine(JsonSerializer.Serialize(figures));
-        return failures == 0 && inside == wanted ? 0 : 1;
+        return failures == 0 && inside == wanted && firstSaves == afresh ? 0 : 1;
     }
 }

@@ -23,6 +23,7 @@ static class ProbeCommand
         root.Child("Music").Add(new AudioSource { Clip = Content.Sounds.Bgm, Loop = true, PlayWhenEnabled = true });
         Node screen = Canvas.AddScreen(root).Node.Child("Probe");
         screen.Rect.Stretch();
-        screen.Add(new Probe { label = screen.Add(new Label { Size = 120f }), button = screen.Add(new Button()) });
+        Label label = screen.Add(new Label { Size = 120f, ReachesScreen = Sides.All });
+        screen.Add(new Probe { label = label, button = screen.Add(new Button()) });
     }
 }

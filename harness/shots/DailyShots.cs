@@ -7,11 +7,21 @@ sealed class DailyShots : IShots
 
     public void Take(Album album)
     {
-        using var game = Playtest.Start(
-            Saves.Thriving with { Edit = user => user.dailyLoginData.loginStreakCount = DaysClaimed });
+        using (var early = Start(DaysClaimed - 1))
+        {
+            early.Click(early.Main, "DAILY button");
+            album.Take("calendar-early");
+            early.Click(early.Ui.dailyLoginPanel.dailyLoginItems[DaysClaimed - 1].btnComponent);
+            album.Take("claim-crew");
+        }
+
+        using var game = Start(DaysClaimed);
         game.Click(game.Main, "DAILY button");
         album.Take("calendar");
         game.Click(game.Ui.dailyLoginPanel.dailyLoginItems[DaysClaimed].btnComponent);
         album.Take("claim");
     }
+
+    static Playtest Start(int daysClaimed) =>
+        Playtest.Start(Saves.Thriving with { Edit = user => user.dailyLoginData.loginStreakCount = daysClaimed });
 }

@@ -17,6 +17,7 @@ sealed class MainShots : IShots
             game.Wait(5f);
             game.Dig();
         });
+        Picture(album, "mission-merge", Saves.Thriving with { Mission = TypeMission.MergeWorker2times });
         Picture(album, "booster", Saves.Thriving, game => game.Click(game.Ui.uiMission.btnBooster));
         Picture(album, "auto-click", Saves.Thriving, game => game.Game.digSnowManager!.AdsToAutoClick());
     }

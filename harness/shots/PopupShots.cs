@@ -14,7 +14,8 @@ sealed class PopupShots : IShots
             game.Click(game.Main.castleProcess.btnClaim!));
         Picture(album, "elite", save, game => game.Click(game.Main, "ELITE button"));
         Picture(album, "auto-click", save, game => game.Ui.uiAutoClickOffer.SetInfor());
-        Picture(album, "castle-complete", save, game => game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f);
+        Picture(album, "castle-complete", save, CompleteTheCastle);
+        Picture(album, "castle-complete-late", Saves.InWorld(5, 0.95f), CompleteTheCastle);
         Picture(album, "new-crew", save, game =>
         {
             game.Ui.popupPanel.SetInfor();
@@ -22,4 +23,6 @@ sealed class PopupShots : IShots
         });
         Picture(album, "no-internet", save, game => (game.Game.gameConfig.request_internet, game.IsOnline) = (true, false));
     }
+
+    static void CompleteTheCastle(Playtest game) => game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f;
 }

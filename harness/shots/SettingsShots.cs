@@ -17,6 +17,10 @@ sealed class SettingsShots : IShots
         SettingPanel settings = game.OpenSettings();
         game.Click(settings.btnHaptic);
         album.Take("popup");
+        game.Click(settings.btnSound);
+        game.Settle();
+        album.Take("popup-sound-off");
+        game.Click(settings.btnSound);
         game.Click(settings, "close button");
         game.StartBooster();
         game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);

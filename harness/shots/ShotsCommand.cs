@@ -28,6 +28,9 @@ static class ShotsCommand
     {
         CreateFolder(folder);
         using var photographer = new Photographer();
+
+        // Played at that size from the start, as in a window of it: the layout and the pointer follow the screen.
+        Screen.Resize(size.Width, size.Height);
         (int pictures, int failures) = (0, 0);
         foreach (string area in Album.Areas.Where(area => only is null || StartAlike(area, only)))
         {
@@ -55,7 +58,7 @@ static class ShotsCommand
             if (only is null || name.StartsWith(only, StringComparison.OrdinalIgnoreCase))
             {
                 string path = Path.Combine(folder, $"{name}.png");
-                photographer.Save(path, size.Width, size.Height);
+                photographer.Save(path);
                 Console.WriteLine($"{path}  ({photographer.DrawCalls} draw calls, {photographer.Triangles} triangles)");
                 pictures++;
             }

@@ -36,6 +36,18 @@ sealed class WorldShots : IShots
         visited.Drag(Playtest.OpenSnow, Playtest.OpenSnow + Vector2.UnitX * Screen.Width / 3f, frames: 20);
         visited.Wait(CameraSeconds);
         album.Take("turned");
+
+        // Where two rivals' castles stand one behind the other.
+        using var rivals = Playtest.Start(Saves.InWorld(0, 0.6f));
+        rivals.Wait(CameraSeconds);
+        for (int turn = 0; turn < 4; turn++)
+        {
+            rivals.Drag(Playtest.OpenSnow, Playtest.OpenSnow + Vector2.UnitX * Screen.Width / 12f, frames: 4);
+            rivals.Wait(0.6f);
+        }
+
+        rivals.Settle();
+        album.Take("rivals-in-line");
     }
 
     static void TakeCastles(Album album)

@@ -28,6 +28,7 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     // Starts true, so that coming forward at start-up shows nothing.
     bool isInterOrRewardShowing = true;
+    bool wasLeftUnderAd;
 
     public readonly AdsRevPaidEvent adsRevPaidEvent = new();
 
@@ -66,9 +67,14 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         }
     }
 
+    /// <summary>A return to the ad itself, or from a focus that was lost under it, belongs to the ad: nothing greets it.</summary>
     protected override void WhenBackgroundChanged(bool inBackground)
     {
-        if (!inBackground)
+        if (inBackground)
+        {
+            wasLeftUnderAd = App.IsCovered;
+        }
+        else if (!wasLeftUnderAd && !App.IsCovered)
         {
             StartRoutine(GreetReturningPlayer());
         }

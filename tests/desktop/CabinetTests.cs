@@ -14,7 +14,7 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
     public void A_picture_shows_the_frame_that_it_was_handed_over_in_while_the_next_update_changes_the_scene()
     {
         display.UseInThisProcess();
-        using var cabinet = new Cabinet(new PixelSize(90, 160));
+        using var cabinet = new Cabinet(PixelSize.SmallestWindow);
         Image image = null!;
         using var run = new HeadlessRun(
             () => new Application(root => image = Canvas.AddScreen(root).Node.Child("Sign").Rect.Stretch().Node

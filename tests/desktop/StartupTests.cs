@@ -1,3 +1,5 @@
+using Mirkel.Services;
+
 namespace WinterYard.Tests;
 
 public sealed class StartupTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
@@ -10,6 +12,8 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("--fly", "", "--fly")]
     [InlineData("--size 540", "", "--size takes WxH")]
     [InlineData("--size 0x960", "", "--size takes WxH")]
+    [InlineData("--size 359x960", "", "from 360x640")]
+    [InlineData("--size 1600x639", "", "the smallest text cannot be read")]
     [InlineData("--seed many", "", "--seed takes a whole number")]
     [InlineData("--seed", "", "--seed")]
     [InlineData("--data-dir --offline", "", "--data-dir takes a folder")]
@@ -37,7 +41,7 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
     [Fact]
     public void The_game_opens_its_window_and_keeps_a_second_copy_out_of_its_data_folder()
     {
-        string[] arguments = ["--data-dir", folder.Path, "--size", "270x480", "--seed", "7", "--fake-ads", "--offline"];
+        string[] arguments = ["--data-dir", folder.Path, "--size", "360x640", "--seed", "7", "--fake-ads", "--offline"];
         using ChildProcess first = display.StartGame(arguments);
         display.FindWindow();
 
@@ -48,6 +52,21 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
         Assert.DoesNotContain(first.Errors, line => line.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_run_in_order_while_pipes_lie_in_the_place_of_every_file(string signal)
+    {
+        string[] files = [.. NotAFileTests.Files, LocalAnalytics.FileName, LocalAttribution.FileName];
+        Array.ForEach(files, file => NotAFileTests.Lay("a pipe", Path.Combine(folder.Path, file)));
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "360x640", "--fake-ads"]);
+        display.FindWindow();
+
+        game.Signal(signal);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
     }
 
     static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -1,3 +1,5 @@
+using WinterYard.Desktop;
+
 namespace WinterYard.Tests;
 
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
@@ -14,14 +16,27 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void A_wide_window_is_letterboxed_and_its_bars_take_no_taps()
+    public void A_wide_window_is_all_screen_and_takes_taps_beside_the_column_too()
     {
-        using ChildProcess probe = StartProbe("760x640", out string window);
-        display.Do($"mousemove --window {window} 100 40 click 1 mousemove --window {window} 230 40 click 1");
+        using ChildProcess probe = StartProbe("1000x640", out string window);
+        display.Do($"mousemove --window {window} 30 40 click 1 mousemove --window {window} 990 630 click 1");
         Assert.Equal("tap 30 600", probe.ReadLine());
+        Assert.Equal("tap 990 10", probe.ReadLine());
 
         display.Do("click 4");
         Assert.Equal("pinch", probe.ReadLine());
+    }
+
+    [Fact]
+    public void A_window_made_smaller_than_its_smallest_text_allows_grows_back()
+    {
+        using ChildProcess probe = StartProbe("400x700", out string window);
+        display.Do($"windowsize {window} 200 900");
+
+        // Without a window manager to keep to the smallest size, the game restores it, which may take a frame.
+        string line = probe.ReadLine();
+        line = line == "screen 200x900" ? probe.ReadLine() : line;
+        Assert.Equal($"screen {PixelSize.SmallestWindow.Width}x900", line);
     }
 
     [Fact]
@@ -65,7 +80,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     ChildProcess StartProbe(string size, out string window, params string[] environment)
     {
         ChildProcess probe = display.StartHarness(["probe", "--size", size], ["LANG=de_DE.UTF-8", "LANGUAGE=", .. environment]);
-        Assert.Equal("ready 360x640 de", probe.ReadLine());
+        Assert.Equal($"ready {size} de", probe.ReadLine());
         window = display.FindWindow();
         return probe;
     }

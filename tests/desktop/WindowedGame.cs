@@ -9,8 +9,8 @@ namespace WinterYard.Tests;
 /// </summary>
 sealed class WindowedGame : IDisposable
 {
-    const int Width = 270;
-    const int Height = 480;
+    const int Width = 360;
+    const int Height = 640;
     const string NoWindow = "0x0";
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

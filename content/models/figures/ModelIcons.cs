@@ -4,14 +4,20 @@ namespace WinterYard.Content;
 public static class ModelIcons
 {
     const float Size = 256f;
+    const float CastleSize = 384f;
 
     static readonly Vector3 ToolView = new(14f, 200f, 0f);
     static readonly Vector3 PersonView = new(8f, 198f, 0f);
     static readonly Vector3 MachineView = new(14f, 232f, 0f);
     static readonly Vector3 BeltView = new(26f, 250f, 0f);
 
+    /// <summary>From a little above the gate, and off to one side so that the towers stand apart.</summary>
+    static readonly Vector3 CastleView = new(16f, 66f, 0f);
+
     static readonly Sprite[] Tools = [.. Enumerable.Range(0, ToolMeshes.Count).Select(index => ToolIcon((TypeTool)index))];
     static readonly Sprite[] Crews = [.. Enumerable.Range(0, CrewDesign.Levels).Select(level => CrewIcon((TypeCrew)level))];
+
+    static readonly Sprite[] Castles = [.. Enumerable.Range(0, WorldLooks.All.Count).Select(CastleIcon)];
 
     static readonly Dictionary<Look, Sprite> Faces = Look.Rivals.Append(Look.Player).ToDictionary(look => look, FaceIcon);
 
@@ -26,6 +32,12 @@ public static class ModelIcons
     public static Sprite Crew(TypeCrew crew) => Crews[(int)crew];
 
     public static Sprite Face(Look look) => Faces[look];
+
+    /// <summary>A world's castle at its full height, on the whole of its mound.</summary>
+    public static Sprite Castle(int world) => Castles[world];
+
+    static Sprite CastleIcon(int world) => new($"Castle of world {world}",
+        new ModelPicture(root => CastleTemplates.Of(world).CreateNode(root), CastleView), new Vector2(CastleSize));
 
     static Sprite FaceIcon(Look look) => Portrait($"Face in a {look.Hat}", PersonView, root =>
         PersonModel.Bust(look).Build(root, PersonMotions.Greeting));

@@ -6,11 +6,11 @@ namespace WinterYard.Content;
 /// </summary>
 public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAngle)
 {
-    /// <summary>Kept free between the mound and the middle of a figure that has not grown.</summary>
+    /// <summary>Kept free between the mound and the middle of a figure, beside a castle that has not grown.</summary>
     public const float Elbowroom = 2.1f;
 
-    /// <summary>The share of their size that the figures gain with each foot of the castle.</summary>
-    public const float FigureGainPerFoot = 0.0105f;
+    /// <summary>The share by which that room widens with each foot, so that a tall castle's lowest terrace stands back.</summary>
+    const float RoomGainPerFoot = 0.0105f;
 
     const int Samples = 100;
 
@@ -35,8 +35,9 @@ public sealed record Footprint(float MaxHeight, float MinDistance, float SlopeAn
     /// <summary>How far the mound may reach towards the digger at that depth, in the model's own units.</summary>
     public float Reach(float progress)
     {
-        float figures = Stature.FactorAt(float.Lerp(Constants.minHeight, MaxHeight, progress), FigureGainPerFoot);
-        return (-DiggerSpot(progress).X - Elbowroom * figures) / (1f + progress);
+        float feet = float.Lerp(Constants.minHeight, MaxHeight, progress) - Constants.minHeight;
+        float room = Elbowroom * (1f + RoomGainPerFoot * feet);
+        return (-DiggerSpot(progress).X - room) / (1f + progress);
     }
 
     /// <summary>The rise at which a part of the model first shows above the ground, erring on the early side.</summary>

@@ -41,18 +41,25 @@ static class AdCanvas
     static FullScreenAd FullScreen(Node root)
     {
         var ad = root.Add<FullScreenAd>();
-        ad.backdrop = root.Add(new Image()).Solid();
+        ad.backdrop = root.Wash(Color.White).Solid().FillingScreen();
         root.Sunburst(1500, Color.White.WithAlpha(0.4f)).At(0, 60).Add(new Animator(TurningRays) { OnRealTime = true });
         root.Picture(Sprites.AdSnowfall).Dock(Anchor.Top, gapY: 0);
+        Drift(root, 560f, Color.Hex(0xD3E3FA));
+        Drift(root, 455f, Palette.Panel);
         root.Picture(Sprites.AdDrifts).Dock(Anchor.Bottom, gapY: 0);
         ad.picture = root.Icon(null, 900).At(0, 10);
         ad.product = root.Text("", 104, 1000).At(0, 610);
         ad.slogan = root.InkText("", 54, 980).At(0, -555);
         ad.btnMore = root.Button("TELL ME MORE", ButtonStyle.Confirm, icon: Sprites.Heart, width: ButtonWidth).At(0, -740);
         Header(root.Box("Header", Canvas.ScreenSize.X - 2 * Metrics.Margin, HeaderHeight).Dock(Anchor.Top), ad);
-        SkipWarning(root.Wash(Palette.Dim).Solid().Node, ad);
+        SkipWarning(root.Wash(Palette.Dim).Solid().FillingScreen().Node, ad);
         return ad;
     }
+
+    /// <summary>Carries one of the drifts' snows on, flat, to the edges of a wider or taller screen.</summary>
+    static void Drift(Node root, float height, Color color) =>
+        root.Box("Drift", Canvas.ScreenSize.X, height).Dock(Anchor.Bottom, gapY: 0).Wash(color)
+            .FillingScreen(Sides.Across | Sides.Bottom);
 
     static void Header(Node header, FullScreenAd ad)
     {

@@ -41,15 +41,30 @@ public static class PreBattleScreen
 
     static void AddBackground(Node root)
     {
-        root.Picture(Sprites.BattleBackdrop).Stretch().Solid();
+        // A wider screen goes on with the blue and the red of the backdrop's edges, which do not change from side to side.
+        float width = Canvas.ScreenSize.X;
+        Beside(root, new Edges(0f, 0f, width, 0f), Sides.Left, new Area(new Vector2(0.02f, 0f), new Vector2(0.04f, 1f)));
+        Beside(root, new Edges(width, 0f, 0f, 0f), Sides.Right, new Area(new Vector2(0.96f, 0f), new Vector2(0.98f, 1f)));
+        root.Picture(Sprites.BattleBackdrop).Stretch().FillingScreen(Sides.Bottom | Sides.Top).Solid();
         RawImage pattern = root.Sheet("Pattern").Add(new RawImage
         {
+            ReachesScreen = Sides.All,
             Sprite = Sprites.BattlePattern,
             Color = Color.White.WithAlpha(0.13f),
-            Window = new Area(Vector2.Zero, Canvas.ScreenSize / PatternSize),
+            TileSize = new Vector2(PatternSize),
         });
         pattern.Node.Add(new RenderBattleBackground { image = pattern, speed = 0.08f });
     }
+
+    static void Beside(Node root, Edges nothingWide, Sides side, Area strip) =>
+        root.Child("Beside").Stretch(nothingWide)
+            .Add(new RawImage
+            {
+                Sprite = Sprites.BattleBackdrop,
+                Window = strip,
+                ReachesScreen = side | Sides.Bottom | Sides.Top,
+            })
+            .Solid();
 
     static void AddTally(Node card, UIBattle panel)
     {

@@ -11,7 +11,14 @@ static class RewardDial
     const float InnerRadius = 396f;
     const float RailRadius = 290f;
     const float Rim = 10f;
+    const float LabelSize = 52f;
     const float NarrowDegrees = 12f;
+    const float LabelRadius = (InnerRadius + OuterRadius) / 2f + 4f;
+    const float OuterLabelRadius = OuterRadius - Rim - LabelHeight / 2f - 10f;
+
+    /// <summary>The height of a label's letters with their outline, and the gap they keep from a sector's edge.</summary>
+    const float LabelHeight = 0.8f * LabelSize;
+    const float EdgeClearance = 4f;
 
     /// <summary>Over the rim, for the play signs of the sectors that cost an ad.</summary>
     const float SignRoom = 54f;
@@ -35,10 +42,9 @@ static class RewardDial
             float lean = (from + to) / 2f;
             Node spoke = Spoke(dial, "Sector").Tilted(lean);
 
-            // Written along the spoke, a factor is as large in a narrow sector as in a wide one.
-            bool isNarrow = to - from < NarrowDegrees;
-            spoke.Text(Invariant($"x{factor}"), 50f, OuterRadius - InnerRadius - 2f * Rim)
-                .At(0f, (InnerRadius + OuterRadius) / 2f + Rim).Tilted(!isNarrow ? 0f : lean > 0f ? -90f : 90f);
+            // Upright, as a tilted 1 can pass for a 7. A narrow sector writes its factor further out, where it is wider.
+            float radius = to - from < NarrowDegrees ? OuterLabelRadius : LabelRadius;
+            spoke.Text(Invariant($"x{factor}"), LabelSize, RoomAcross(from, to, radius)).At(0f, radius).Tilted(-lean);
             if (factor >= UIBattleWin.FactorForAnAd)
             {
                 spoke.Icon(Sprites.Ad, SignRoom).At(0f, OuterRadius + Rim + SignRoom / 2f);
@@ -48,6 +54,17 @@ static class RewardDial
         Node arrow = Spoke(dial, "Arrow");
         arrow.Picture(Sprites.DialArrow, 72f, 180f).At(0f, RailRadius + (0.5f - Sprites.DialArrowHub.Y) * 180f);
         return arrow.Add(new BattleWinArrow());
+    }
+
+    /// <summary>How wide an upright label may be in a sector and stay clear of both its edges.</summary>
+    static float RoomAcross(float from, float to, float radius)
+    {
+        float reach = radius * MathF.Sin(float.DegreesToRadians((to - from) / 2f)) - EdgeClearance;
+        return new[] { from, to }.Min(edge =>
+        {
+            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(edge));
+            return 2f * (reach - LabelHeight / 2f * MathF.Abs(sin)) / MathF.Abs(cos);
+        });
     }
 
     static Node Spoke(Node dial, string name) => dial.Box(name).At(Anchor.Top, 0f, -HubDepth);

@@ -3,6 +3,9 @@ namespace WinterYard.Content;
 /// <summary>The result of a battle, played out over the scores so that both sides can be seen cheering and sulking below.</summary>
 public static class TimeUpScreen
 {
+    /// <summary>The band across the top of the screen that the result is played out on.</summary>
+    public const float BandHeight = 480f;
+
     const float StageHeight = 700f;
     const float Offstage = 820f;
 
@@ -25,10 +28,10 @@ public static class TimeUpScreen
     public static UIEndBattle Add(Node canvas) => canvas.Screen<UIEndBattle>(SortingOrder.Panel, (root, panel) =>
     {
         // The battle is over: nothing under this screen may be pressed any more.
-        root.Wash(Color.White.WithAlpha(0f)).Solid();
-        panel.background = root.Box("Band", Canvas.ScreenSize.X, 480f).Dock(Anchor.Top, gapY: 0f);
-        panel.background.Wash(Palette.Header);
-        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink);
+        root.Wash(Color.White.WithAlpha(0f)).Solid().FillingScreen();
+        panel.background = root.Box("Band", Canvas.ScreenSize.X, BandHeight).Dock(Anchor.Top, gapY: 0f);
+        panel.background.Wash(Palette.Header).FillingScreen(Sides.Across | Sides.Top);
+        panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
         panel.timesUpText = root.Text("TIME'S UP!", 170f, 960f).Tinted(Palette.Cash).At(0f, StageHeight).Named("Words").Node;
         root.Icon(Sprites.Versus, 150f).At(0f, StageHeight).Named("Versus");
 

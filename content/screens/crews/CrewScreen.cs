@@ -46,8 +46,8 @@ public static class CrewScreen
 
         Node tray = root.Box("Tray", TrayWidth, TrayHeight).Dock(Anchor.Bottom, 0f, TrayBottom);
 
-        // The sheet runs on below the screen, so that no sliver of the world shows between it and the banner.
-        tray.Panel(0f, 0f).Stretch(new Edges(-16f, -2f * TrayBottom, -16f, 0f));
+        // The sheet runs on to the bottom of the screen, so that no sliver of the world shows between it and the banner.
+        tray.Picture(Sprites.Panel, 0f, 0f).Solid().FillingScreen(Sides.Bottom).Stretch(new Edges(-16f, 0f, -16f, 0f));
         Hints(tray);
         panel.uISlotCrews = Cells(tray);
         Actions(tray, panel);
@@ -62,7 +62,8 @@ public static class CrewScreen
     static void Header(Node root, UIPanelCrew panel)
     {
         // Only the band's lower edge is on screen. It hides the rivals on the horizon, which would clutter the read-outs.
-        root.Picture(Sprites.ButtonBlue, Canvas.ScreenSize.X + 160f, 260f).Solid().At(Anchor.Top, 0f, -32f).Named("Band");
+        root.Picture(Sprites.ButtonBlue, Canvas.ScreenSize.X + 160f, 260f).Solid().At(Anchor.Top, 0f, -32f).Named("Band")
+            .FillingScreen(Sides.Across);
         panel.txtCash = root.Pill(Sprites.Coin, width: 270f).Dock(Anchor.TopLeft, gapY: 29f);
         panel.txtSnowPerSecond = root.Pill(Sprites.Snowflake, "", 600f).Dock(Anchor.TopLeft, 318f, 29f);
         root.CloseButton(panel.Close).Dock(Anchor.TopRight, gapY: 12f).Named("Close");

@@ -18,7 +18,7 @@ public static class Panels
     static readonly Template<UIBackground> DimTemplate = new("Dim", node =>
     {
         Canvas canvas = node.Stretch().Add(new Canvas { Enabled = false });
-        Image image = node.Wash(Palette.Dim).Solid();
+        Image image = node.Wash(Palette.Dim).Solid().FillingScreen();
         return node.Add(new UIBackground { uiElement = node.Add(Fading(new UIElement())), canvas = canvas, bgImg = image });
     });
 

@@ -22,6 +22,13 @@ public static class Widgets
     /// <summary>A plain colour over the whole parent.</summary>
     public static Image Wash(this Node parent, Color color) => parent.Sheet("Wash").Add(new Image { Color = color });
 
+    /// <summary>Is drawn, and takes presses, past the 9:16 column to the screen's edges, on all sides or those given.</summary>
+    public static T FillingScreen<T>(this T graphic, Sides sides = Sides.All) where T : Graphic
+    {
+        graphic.ReachesScreen = sides;
+        return graphic;
+    }
+
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
         graphic.Color = color;

@@ -121,7 +121,7 @@ public static class MainScreen
         screen.techBadget = BadgeOn(mission.btnTech);
         Round(Sprites.Elite, ButtonStyle.Ad, screen.ShowEliteOffer, "ELITE").Sounding(TypeButton.ShowPopup);
 
-        Button offer = Round(Sprites.X2, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
+        Button offer = Round(Sprites.TwoAndAHalfTimes, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
         Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 16f).At(0f, 2f);
         timeLeft.Frame().SiblingIndex = 0;
         screen.btnSellX2 = offer.Node.Add(new UIBtnBuyX2

@@ -17,7 +17,8 @@ static class Tutorial
     {
         mission.Node.Add(new Canvas { SortingOrder = (int)SortingOrder.Tutorial });
         mission.Node.Add(new UiRaycaster());
-        Node mask = (mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().Solid().Hidden()).Node;
+        mission.imgBlackMask = mission.Node.Picture(Sprites.TutorialMask).Stretch().Solid().FillingScreen().Hidden();
+        Node mask = mission.imgBlackMask.Node;
         int masks = Enum.GetValues<TypeBlackMask>().Length;
         mission.blackMasks = [.. Enumerable.Repeat(Sprites.TutorialMask, masks)];
         mission.captions = new Node?[masks];
@@ -33,7 +34,7 @@ static class Tutorial
         Say(TypeBlackMask.Upgrade, "UPGRADE", "Dig more and wait less. Then build all the way to 100%!");
         Say(TypeBlackMask.Battle, "BATTLE!", "Dig more than your rival to win cash, snow and crews.");
         Say(TypeBlackMask.MergeCrew, "MEET YOUR CREW", "Put crews on the pads. They dig when you press BOOST.");
-        mission.handTutorial = Hand(mainScreen);
+        mission.handTutorial = Hand(mainScreen, mask);
 
         void Say(TypeBlackMask step, string title, string text)
         {
@@ -44,12 +45,13 @@ static class Tutorial
         }
     }
 
-    static HandTutorial Hand(Node parent)
+    static HandTutorial Hand(Node parent, Node mask)
     {
         Node hand = parent.Box("Hand").Hidden();
 
         // The hand fades between its taps; the ring goes on marking the spot.
         Node spot = hand.Box("Spot").At(FingertipOffset.X, FingertipOffset.Y);
+        hand.Add(new HandAim { mask = mask, fingertip = spot });
         spot.Icon(Sprites.TapRing, 68f).Node.Add(new JingleFx { targetScale = 1.25f, delay = 0.05f });
         Image picture = spot.Picture(Sprites.Hand, 200f, 200f).Pivoted(Sprites.HandFingertip).Tilted(HandTilt);
         return hand.Add(new HandTutorial { rectTransform = hand.Rect, imgHand = picture, small = 0.85f, timeAnim = 0.65f });

@@ -47,8 +47,9 @@ public static class DailyScreen
             btnComponent = button,
             txtTitle = card.Node.Text("", 46f, CardWidth - 40f).At(Anchor.Top, 0f, -46f),
             content = reward,
-            icon = reward.Icon(null, 160f).At(0f, -2f),
+            icon = reward.Icon(null, 150f).At(0f, 6f),
             amount = reward.Text("", 42f, CardWidth - 44f).At(Anchor.Bottom, 0f, 54f),
+            crewName = reward.Text("", 38f, CardWidth - 16f).Lines(2).At(Anchor.Bottom, 0f, 48f),
             claimedContent = claimed,
             scaleUpAmount = pulse,
             duration = 0.9f,
@@ -74,6 +75,7 @@ public static class DailyScreen
         stage.Sunburst(500f).At(0f, 10f);
         popup.icon = stage.Icon(null, 330f).At(0f, 30f);
         popup.txtAmount = stage.Text("", 80f, 600f).At(Anchor.Bottom, 0f, 72f);
+        popup.crewName = stage.Text("", 64f, 600f).At(Anchor.Bottom, 0f, 66f);
         popup.btnComponent = body.Button("CLAIM", ButtonStyle.Confirm, icon: Sprites.Gift)
             .Sounding(SoundOnButtonClick.TypeButton.Reward);
     }, ribbon: Sprites.RibbonOrange, width: 800f);

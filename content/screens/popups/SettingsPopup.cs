@@ -10,20 +10,21 @@ public static class SettingsPopup
     public static SettingPanel Add(Node canvas) => canvas.Popup<SettingPanel>("SETTINGS", (body, settings) =>
     {
         settings.privacyPolicyAddress = ServiceSettings.PrivacyPolicyAddress;
-        (settings.btnSound, settings.musicToggle) = Switch(body, "SOUND", Sprites.SoundOn);
-        (settings.btnHaptic, settings.hapticToggle) = Switch(body, "VIBRATION", Sprites.Haptics);
+        (settings.btnSound, settings.musicToggle) = Switch(body, "SOUND", Sprites.SoundOn, Sprites.SoundOff);
+        (settings.btnHaptic, settings.hapticToggle) = Switch(body, "VIBRATION", Sprites.Haptics, Sprites.Haptics);
         body.Button("PRIVACY POLICY", ButtonStyle.Plain, settings.Policy, Sprites.Shield, RowWidth).Named("Privacy");
         body.PopupClose(settings.Hide);
     }, SortingOrder.Panel, width: 860f);
 
     /// <summary>The whole row is the button.</summary>
-    static (Button, SettingPanel.ImageActivatable) Switch(Node body, string caption, Sprite icon)
+    static (Button, SettingPanel.ImageActivatable) Switch(Node body, string caption, Sprite iconOn, Sprite iconOff)
     {
         Button button = body.PictureButton(Sprites.Inset, RowWidth, RowHeight).Named(caption);
         Node row = button.Face().Node;
-        row.Icon(icon, 108f).At(Anchor.Left, 86f);
+        Image icon = row.Icon(iconOn, 108f).At(Anchor.Left, 86f);
         row.InkText(caption, 54f, 330f).Aligned(TextAlign.Left).Dock(Anchor.Left, 168f);
         Image track = row.Picture(Sprites.ToggleOn).Dock(Anchor.Right, 32f);
+        row.Add(new SwitchIcon { track = track, trackOn = Sprites.ToggleOn, icon = icon, iconOn = iconOn, iconOff = iconOff });
         return (button, new SettingPanel.ImageActivatable
         {
             targetImage = track,

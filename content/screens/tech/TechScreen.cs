@@ -38,8 +38,9 @@ public static class TechScreen
     static BaseUI UpgradeFrame(Node screen, TechUI ui) => screen.Screen<BaseUI>(UnderFlyingItems, (root, _) =>
     {
         // A close-up has roofs behind the counters, where the overview has sky.
-        root.Box("Header", Canvas.ScreenSize.X, HeaderHeight).Dock(Anchor.Top, gapY: 0f).Wash(HeaderShade).Solid().Node
-            .Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink);
+        root.Box("Header", Canvas.ScreenSize.X, HeaderHeight).Dock(Anchor.Top, gapY: 0f).Wash(HeaderShade).Solid()
+            .FillingScreen(Sides.Across | Sides.Top).Node
+            .Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
         Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);

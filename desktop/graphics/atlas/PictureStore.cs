@@ -137,12 +137,13 @@ sealed class PictureStore
 
     Region PaintIntoAtlas(Painting painting)
     {
-        Span<uint> pixels = paintingRoom.For(painting.Size);
         if (painting.Picture is not ModelPicture model)
         {
-            return Store(Rasterise(painting, pixels), painting.Size);
+            using SKBitmap bitmap = Rasterise(painting);
+            return Store(PixelsOf(bitmap), painting.Size);
         }
 
+        Span<uint> pixels = paintingRoom.For(painting.Size);
         pixels.Clear();
         Region region = Store(pixels, painting.Size);
         Vector2 corner = region.Texels.Min;
@@ -159,7 +160,11 @@ sealed class PictureStore
                 portraits.Paint(model, texture.Surface);
                 break;
             case VectorPicture:
-                texture.Write(0, 0, painting.Size, Rasterise(painting, paintingRoom.For(painting.Size)));
+                using (SKBitmap bitmap = Rasterise(painting))
+                {
+                    texture.Write(0, 0, painting.Size, PixelsOf(bitmap));
+                }
+
                 break;
             default:
                 texture.Surface.Clear(gpu.Gl);
@@ -169,15 +174,19 @@ sealed class PictureStore
         return texture;
     }
 
-    /// <returns>The pixels, written into the room given.</returns>
-    ReadOnlySpan<uint> Rasterise(Painting painting, Span<uint> pixels)
+    /// <returns>
+    /// The pixels, bottom row first, in native memory that the caller frees once they are stored: a copy in the heap would
+    /// stay as large as the largest picture ever painted.
+    /// </returns>
+    SKBitmap Rasterise(Painting painting)
     {
-        using SKBitmap bitmap = DrawingShelf.Of((VectorPicture)painting.Picture).Paint(painting.Size.Width, painting.Size.Height);
+        SKBitmap bitmap = DrawingShelf.Of((VectorPicture)painting.Picture).Paint(painting.Size.Width, painting.Size.Height);
         RowOrder.Flip(bitmap.GetPixelSpan(), bitmap.RowBytes);
-        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(pixels);
-        solidPatches[painting.Picture] = new SolidPatches(pixels, painting.Size);
-        return pixels;
+        solidPatches[painting.Picture] = new SolidPatches(PixelsOf(bitmap), painting.Size);
+        return bitmap;
     }
+
+    static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>Repeats the outermost pixels once all round, so that filtering never reaches a neighbour in the atlas.</summary>
     Region Store(ReadOnlySpan<uint> pixels, PixelSize size)

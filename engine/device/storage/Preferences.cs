@@ -30,15 +30,24 @@ public static class Preferences
 
     static JsonObject Load()
     {
+        byte[]? bytes = null;
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            JsonNode? stored = File.Exists(FilePath) ? JsonNode.Parse(File.ReadAllText(FilePath), null, strict) : null;
-            return stored as JsonObject ?? [];
+            bytes = StoredFile.Read(FilePath);
+            return bytes is null ? [] : JsonNode.Parse(bytes, null, strict) as JsonObject ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
-            Log.Report($"Could not read {FilePath}, so the preferences start afresh: {failure.Message}");
+            if (bytes is null)
+            {
+                Log.Report($"Could not read {FilePath}, so the preferences start afresh: {failure.Message}");
+            }
+            else
+            {
+                StoredFile.ReportDamaged(FilePath, bytes, failure.Message, "the preferences start afresh");
+            }
+
             return [];
         }
     }

@@ -5,18 +5,38 @@ namespace Engine;
 /// <summary>Writes files so that a kill or a full disk leaves the old contents or the new, never a mixture.</summary>
 public static class SafeFile
 {
-    /// <summary>Makes the folder when it is missing. Throws as file operations do.</summary>
-    public static void Write(string path, string text)
+    /// <summary>Makes the folder when it is missing. Throws as file operations do, and leaves no draft behind.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <param name="keepOldAs">Where the file that is replaced goes, when it should be kept; it is renamed, not copied.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
 
-        File.Move(draft, path, overwrite: true);
+        // Whatever a killed run left there, be it a pipe that would hold the opening up for good, goes first.
+        File.Delete(draft);
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            // A copy that cannot be kept is no reason to lose the new contents.
+            if (keepOldAs is not null && StoredFile.IsFile(path))
+            {
+                StoredFile.Succeeds(() => File.Move(path, keepOldAs, overwrite: true));
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            StoredFile.Succeeds(() => File.Delete(draft));
+            throw;
+        }
     }
 
     /// <summary>A failure is reported to the user and answered with false.</summary>

@@ -14,9 +14,39 @@ public abstract class Graphic : Component, IDrawnInCanvas
     /// <summary>Whether its rectangle stops the pointer. Off by default: set it on panels, dims and what is dragged.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>
+    /// The sides of the rectangle that reach past the 9:16 column of the canvas to the edges of the screen, however wide or
+    /// tall that is: for dims, backdrops and bands, which would look cut off at the column. Only the drawing and the pointer
+    /// go there; the layout keeps to the rectangle.
+    /// </summary>
+    public Sides ReachesScreen { get; set; }
+
     public UiRect Rect => Node.Rect;
+
+    /// <summary>The rectangle in the node's own space, with the sides that reach the screen moved to its edges.</summary>
+    public Area Covered
+    {
+        get
+        {
+            Area area = Rect.Area;
+            if (ReachesScreen == 0 || Node.GetInParents<Canvas>()?.Camera is not { } camera
+                || !Rect.TryScreenToLocal(Vector2.Zero, camera, out Vector2 screenMin)
+                || !Rect.TryScreenToLocal(Screen.Size, camera, out Vector2 screenMax))
+            {
+                return area;
+            }
+
+            // A node turned half way round sees the screen's corners the other way about.
+            (screenMin, screenMax) = (Vector2.Min(screenMin, screenMax), Vector2.Max(screenMin, screenMax));
+            return new Area(
+                new Vector2(Reaches(Sides.Left) ? screenMin.X : area.Min.X, Reaches(Sides.Bottom) ? screenMin.Y : area.Min.Y),
+                new Vector2(Reaches(Sides.Right) ? screenMax.X : area.Max.X, Reaches(Sides.Top) ? screenMax.Y : area.Max.Y));
+        }
+    }
 
     void IDrawnInCanvas.Draw(QuadWriter writer) => Draw(writer);
 
     private protected abstract void Draw(QuadWriter writer);
+
+    bool Reaches(Sides side) => (ReachesScreen & side) != 0;
 }

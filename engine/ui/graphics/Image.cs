@@ -35,7 +35,7 @@ public sealed class Image : Graphic
 
     private protected override void Draw(QuadWriter writer)
     {
-        Area area = Rect.Area;
+        Area area = Covered;
         var paint = new Paint(Color, Sprite);
         if (Fill == 0f || area.Size.X <= 0f || area.Size.Y <= 0f)
         {

@@ -8,6 +8,16 @@ public sealed class RawImage : Graphic
     /// <summary>The part that is shown, in whole sprites.</summary>
     public Area Window { get; set; } = Area.Unit;
 
-    private protected override void Draw(QuadWriter writer) =>
-        writer.Rectangle(Rect.Area, Window, new Paint(Color, Sprite, Repeats: Sprite.Picture is not RenderTexture));
+    /// <summary>
+    /// When set, one sprite covers this much of the rectangle, however large that grows: the window keeps its lower left
+    /// corner and takes its size from the rectangle's.
+    /// </summary>
+    public Vector2? TileSize { get; set; }
+
+    private protected override void Draw(QuadWriter writer)
+    {
+        Area area = Covered;
+        Area window = TileSize is { } tile ? new Area(Window.Min, Window.Min + area.Size / tile) : Window;
+        writer.Rectangle(area, window, new Paint(Color, Sprite, Repeats: Sprite.Picture is not RenderTexture));
+    }
 }

@@ -61,12 +61,51 @@ sealed class TextLayout
             float widest = BreakLines(request.Wraps ? room.X : float.MaxValue);
             if ((widest <= room.X && BlockHeight(capHeight) <= room.Y) || Size < 1f)
             {
+                if (request.Wraps && lines.Count > 1)
+                {
+                    Balance(widest);
+                }
+
                 return;
             }
 
             Size *= ShrinkStep;
         }
     }
+
+    /// <summary>
+    /// Breaks the lines again as evenly as the same number of lines allows, so that the last line is not left with a word
+    /// or two under a full one.
+    /// </summary>
+    void Balance(float widest)
+    {
+        const int Halvings = 12;
+        int count = lines.Count;
+        (float narrow, float wide) = (widest / count, widest);
+        for (int i = 0; i < Halvings; i++)
+        {
+            float middle = (narrow + wide) / 2f;
+            BreakLines(middle);
+            (narrow, wide) = lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+
+        BreakLines(wide);
+    }
+
+    /// <summary>
+    /// A blank where a line may end: not after a lone sign such as a number or "a", which belongs with the word after it,
+    /// nor before one that ends the paragraph.
+    /// </summary>
+    bool MayBreakAt(int blank)
+    {
+        bool lonePrevious = blank >= 1 && !IsGap(blank - 1) && (blank == 1 || IsGap(blank - 2));
+        bool loneLast = blank + 1 < marks.Count && !IsGap(blank + 1) && (blank + 2 == marks.Count || IsLineEnd(blank + 2));
+        return !lonePrevious && !loneLast;
+    }
+
+    bool IsGap(int i) => marks[i].Character is ' ' or '\n';
+
+    bool IsLineEnd(int i) => marks[i].Character == '\n';
 
     /// <summary>Returns the width of the widest line. All widths are in ems.</summary>
     float BreakLines(float room)
@@ -79,7 +118,7 @@ sealed class TextLayout
             (int end, float width) = (start, 0f);
             for (; end < marks.Count && marks[end].Character != '\n'; end++)
             {
-                lastBlank = marks[end].Character == ' ' ? (end, width) : lastBlank;
+                lastBlank = marks[end].Character == ' ' && MayBreakAt(end) ? (end, width) : lastBlank;
                 width += marks[end].Glyph.Advance;
                 if (width > room && lastBlank is not null)
                 {

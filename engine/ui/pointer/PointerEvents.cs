@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Turns the pointer's phases into presses, clicks and drags on what lies under it.</summary>
 public static class PointerEvents
 {
-    const float DragThresholdInScreenWidths = 0.02f;
+    // Of the 9:16 column, which is as wide as a phone held upright.
+    const float DragThresholdInColumnWidths = 0.02f;
 
     static readonly List<Node> Hits = [];
     static Node? pressed;
@@ -52,7 +53,7 @@ public static class PointerEvents
     static void Drag(PointerEvent pointer)
     {
         if (dragHandler is not null && !isDragging
-            && Vector2.Distance(pointer.Position, pressedAt) > Screen.Width * DragThresholdInScreenWidths)
+            && Vector2.Distance(pointer.Position, pressedAt) > Screen.Column.Size.X * DragThresholdInColumnWidths)
         {
             isDragging = true;
             Tell<IDragHandler>(dragHandler, pointer, static (to, pointer) => to.OnBeginDrag(pointer));

@@ -24,10 +24,10 @@ public sealed class UiRaycaster : Component
             for (int i = Stack.Items.Count - 1; i >= 0; i--)
             {
                 (Component drawn, UiStack.Setting setting) = Stack.Items[i];
-                if (drawn is Graphic { CatchesPointer: true } && setting.CatchesPointer
+                if (drawn is Graphic { CatchesPointer: true } graphic && setting.CatchesPointer
                     && setting.Canvas.Node.Get<UiRaycaster>() is { IsRunning: true } raycaster && raycaster == (only ?? raycaster)
-                    && Covers(drawn.Node, screenPoint, camera)
-                    && (setting.Mask is null || Covers(setting.Mask.Node, screenPoint, camera)))
+                    && Covers(drawn.Node, graphic.Covered, screenPoint, camera)
+                    && (setting.Mask is null || Covers(setting.Mask.Node, setting.Mask.Node.Rect.Area, screenPoint, camera)))
                 {
                     hits.Add(drawn.Node);
                 }
@@ -35,6 +35,6 @@ public sealed class UiRaycaster : Component
         }
     }
 
-    static bool Covers(Node node, Vector2 screenPoint, Camera camera) =>
-        node.Rect.TryScreenToLocal(screenPoint, camera, out Vector2 point) && node.Rect.Area.Contains(point);
+    static bool Covers(Node node, Area area, Vector2 screenPoint, Camera camera) =>
+        node.Rect.TryScreenToLocal(screenPoint, camera, out Vector2 point) && area.Contains(point);
 }

@@ -109,6 +109,12 @@ public class ClonePool
             return;
         }
 
+        // A copy held twice would be lent to two takers at once.
+        if (cache.Contains(sceneObject))
+        {
+            return;
+        }
+
         if (Capacity > 0 && cache.Count >= Capacity)
         {
             sceneObject.DestroyNow();

@@ -24,12 +24,36 @@ public class MemoryPool<T> where T : IPoolable, new()
         }
     }
 
+    /// <summary>An object that the pool already holds stays there once, or two takers would share it.</summary>
     public void Free(T item)
     {
         lock (_sync)
         {
+            if (Holds(item))
+            {
+                return;
+            }
+
             item.Reset();
             _items.Push(item);
         }
+    }
+
+    bool Holds(T item)
+    {
+        if (typeof(T).IsValueType)
+        {
+            return false;
+        }
+
+        foreach (T held in _items)
+        {
+            if (ReferenceEquals(held, item))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

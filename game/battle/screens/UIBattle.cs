@@ -100,6 +100,16 @@ public sealed class UIBattle : BaseUI
         Ads.Interstitial("cancer_battle");
     }
 
+    /// <summary>Puts the panel away for a screen that takes over: it returns nowhere and asks for no ad.</summary>
+    public void Dismiss()
+    {
+        if (IsVisible())
+        {
+            GameEvents.OnshowUIBattleMethod(false);
+            Hide();
+        }
+    }
+
     public void StartBattle()
     {
         SceneLoader loader = GameManager.Instance.sceneLoader;

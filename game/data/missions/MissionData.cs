@@ -39,8 +39,27 @@ public sealed class MissionData
     /// <summary>
     /// Entries of missions that the table lacks are kept. A stale second entry is not: it would win the next load.
     /// </summary>
-    void SaveMissions(ref MissionDataToSave[] saved) =>
-        saved = [.. Entries(), .. saved.Skip(Missions.Length).Where(entry => Find(entry.typeMission) is null)];
+    /// <remarks>Plain loops: generic queries over these structs cost the first save of a run milliseconds to compile.</remarks>
+    void SaveMissions(ref MissionDataToSave[] saved)
+    {
+        var entries = Entries();
+        int kept = 0;
+        for (int i = Missions.Length; i < saved.Length; i++)
+        {
+            kept += Find(saved[i].typeMission) is null ? 1 : 0;
+        }
+
+        Array.Resize(ref entries, Missions.Length + kept);
+        for (int i = Missions.Length, next = Missions.Length; i < saved.Length; i++)
+        {
+            if (Find(saved[i].typeMission) is null)
+            {
+                entries[next++] = saved[i];
+            }
+        }
+
+        saved = entries;
+    }
 
     MissionDataToSave[] Entries() => Array.ConvertAll(Missions, mission => new MissionDataToSave(mission));
 

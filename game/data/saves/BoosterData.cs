@@ -15,6 +15,9 @@ public sealed class BoosterData
     {
     }
 
+    internal bool HoldsATime() => DateTime.TryParseExact(
+        STimeUsedBooster, Constants.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
     /// <summary>Reading throws when the file held a text that is no time.</summary>
     [JsonIgnore]
     public DateTime TimeUsedBooster

@@ -17,20 +17,23 @@ public sealed class FileHandler<T> where T : class
 
     string FullPath => Path.Combine(dirPath, fileName);
 
+    /// <summary>A damaged file is kept beside itself, since the next save replaces it.</summary>
     public T? Load()
     {
-        if (!File.Exists(FullPath))
-        {
-            return null;
-        }
-
+        byte[]? bytes = null;
         try
         {
-            return (T?)JsonSerializer.Deserialize(File.ReadAllText(FullPath), typeof(T), SaveJson.Pretty);
+            bytes = StoredFile.Read(FullPath);
+            return bytes is null ? null : (T?)JsonSerializer.Deserialize(bytes, typeof(T), SaveJson.Pretty);
         }
         catch (Exception failure)
         {
-            Log.Error($"Error in loading {fileName}\n{failure}");
+            Log.Error($"Error in loading {fileName}\n{failure.Message}");
+            if (bytes is not null)
+            {
+                StoredFile.ReportDamaged(FullPath, bytes, failure.Message, "it starts afresh");
+            }
+
             return null;
         }
     }

@@ -77,6 +77,8 @@ public sealed class SaveRepair
         var upgrades = database.frostwellData;
         Mend(ref save.IndexWorldPlaying, (uint)save.IndexWorldPlaying < worlds.Count, 0, nameof(save.IndexWorldPlaying));
         Mend(ref worlds[0].locked, !worlds[0].locked, false, $"{worlds[0].name}: locked");
+        int lastOpen = worlds.FindLastIndex(world => !world.locked);
+        Mend(ref save.IndexWorldPlaying, !worlds[save.IndexWorldPlaying].locked, lastOpen, nameof(save.IndexWorldPlaying));
         foreach (var (i, world) in worlds.Index())
         {
             ref var entry = ref save.worldDetailsDatas[i];

@@ -1,66 +1,145 @@
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace WinterYard;
 
 /// <summary>
-/// Reads and writes the progress file and the booster file. No failure gets past it, and none loses the old file.
+/// Reads and writes the progress file and the booster file. No failure gets past it, and none loses the old file. The
+/// progress file that a save replaces is kept as the last good save, when it was sound; a damaged one is read up to its
+/// damage, and the rest is taken from the last good save.
 /// </summary>
 public static class SaveSystem
 {
     public const string FolderName = "TuvDatas";
     public const string UserDataFileName = "userData.json";
     public const string BoosterDataFileName = "BoosterData.json";
+    public const string LastGoodFileName = "userData.last-good.json";
+
+    const string BoosterDamage = "the booster counts as last used at midnight";
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    static readonly HashSet<JsonNode> NothingUnfinished = [];
+
+    /// <summary>Whether the progress file on the disk loaded whole, or was written by this run.</summary>
+    static bool isOnDiskSound;
+
+    static SaveSystem() => RunState.ClearAtEnd(() => isOnDiskSound = false);
 
     public static string savepath => Path.Combine(App.DataFolder, FolderName);
 
     internal static string UserDataPath => Path.Combine(savepath, UserDataFileName);
 
+    static string LastGoodPath => Path.Combine(savepath, LastGoodFileName);
+
     static string BoosterDataPath => Path.Combine(savepath, BoosterDataFileName);
 
-    public static void SavePlayer(UserData data) => Save(UserDataPath, data, SaveJson.Compact.UserData);
+    static JsonTypeInfo<UserData> PlayerForm => SaveJson.Compact.UserData;
 
-    public static void SaveBoosterData(BoosterData data) => Save(BoosterDataPath, data, SaveJson.Compact.BoosterData);
-
-    /// <summary>The saved player, or none. A file that could not be used is kept beside the next save.</summary>
-    public static UserData? LoadData()
+    /// <summary>Each save writes one file; the one it replaces becomes the last good save by a rename.</summary>
+    public static void SavePlayer(UserData data)
     {
-        var data = Load(UserDataPath, ParsePlayer);
-        if (data is null && File.Exists(UserDataPath))
+        if (!DamagedSave.KeepBeforeReplacing(UserDataPath))
         {
-            DamagedSave.KeepUnreadable(UserDataPath);
+            return;
         }
 
-        return data;
+        // A damaged file never becomes the last good save; once it is replaced, the next save may keep its successor.
+        bool keepsOld = isOnDiskSound && !DamagedSave.WasFound;
+        if (TryWrite(UserDataPath, JsonSerializer.SerializeToUtf8Bytes(data, PlayerForm), keepsOld ? LastGoodPath : null))
+        {
+            isOnDiskSound = true;
+            DamagedSave.Forget();
+        }
     }
 
-    public static BoosterData? LoadBoosterData() => Load(
-        BoosterDataPath,
-        text => string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, SaveJson.Compact.BoosterData));
+    public static void SaveBoosterData(BoosterData data) =>
+        TryWrite(BoosterDataPath, JsonSerializer.SerializeToUtf8Bytes(data, SaveJson.Compact.BoosterData));
 
-    static UserData? ParsePlayer(string text)
+    /// <summary>The saved player, or none when nothing of it can be read. A file that could not be used is kept beside it.</summary>
+    public static UserData? LoadData()
     {
-        List<string> faults = [];
-        var data = string.IsNullOrWhiteSpace(text) ? null : TolerantJson.Read(text, SaveJson.Compact.UserData, faults);
-        Log.Info("Found saved data");
-        DamagedSave.KeepRepaired(UserDataPath, faults);
-        return data;
+        WarmUpWriting();
+        string path = UserDataPath;
+        isOnDiskSound = false;
+        DamagedSave.Forget();
+        JsonObject? lastGood = ReadLastGood();
+        if (!StoredFile.Exists(path))
+        {
+            Log.Info($"Save file not found in {path}");
+            return lastGood is null ? null : FromLastGood(lastGood, $"{path} is missing");
+        }
+
+        byte[]? bytes = null;
+        try
+        {
+            bytes = StoredFile.Read(path);
+            if (bytes is null)
+            {
+                return lastGood is null ? null : FromLastGood(lastGood, $"{path} was no file");
+            }
+
+            DamagedSave.Remember(bytes);
+            string text = StrictUtf8.GetString(bytes);
+            JsonNode? tree = string.IsNullOrWhiteSpace(text) ? null : TolerantJson.Parse(text);
+
+            // This version writes every key, so one that is missing was lost to damage.
+            List<string> faults = [];
+            if (lastGood is not null && tree is JsonObject)
+            {
+                tree = WholeJson.Overlay(lastGood, tree, NothingUnfinished, faults);
+            }
+
+            var data = tree is null ? null : TolerantJson.Read(tree, PlayerForm, faults);
+            Log.Info("Found saved data");
+            if (data is null)
+            {
+                Log.Error("Deserialization failed. Data is null.");
+                return Recover(path, bytes, lastGood);
+            }
+
+            DamagedSave.KeepRepaired(path, faults);
+            isOnDiskSound = faults.Count == 0;
+            return data;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Failed to load file: {failure.Message}");
+            return Recover(path, bytes, lastGood);
+        }
     }
 
-    static T? Load<T>(string path, Func<string, T?> parse) where T : class
+    public static BoosterData? LoadBoosterData()
     {
-        if (!File.Exists(path))
+        string path = BoosterDataPath;
+        if (!StoredFile.Exists(path))
         {
             Log.Info($"Save file not found in {path}");
             return null;
         }
 
+        byte[]? bytes = null;
         try
         {
-            var data = parse(File.ReadAllText(path));
+            bytes = StoredFile.Read(path);
+            if (bytes is null)
+            {
+                return null;
+            }
+
+            var data = bytes.All(character => char.IsWhiteSpace((char)character))
+                ? null
+                : JsonSerializer.Deserialize(bytes, SaveJson.Compact.BoosterData);
             if (data is null)
             {
                 Log.Error("Deserialization failed. Data is null.");
+            }
+            else if (!data.HoldsATime())
+            {
+                // The record is still used, and the time that it cannot give is reported where it is read.
+                StoredFile.ReportDamaged(path, bytes, "it holds no time", BoosterDamage);
             }
 
             return data;
@@ -68,15 +147,112 @@ public static class SaveSystem
         catch (Exception failure)
         {
             Log.Error($"Failed to load file: {failure.Message}");
+            if (bytes is not null)
+            {
+                StoredFile.ReportDamaged(path, bytes, failure.Message, BoosterDamage);
+            }
+
             return null;
         }
     }
 
-    static void Save<T>(string path, T data, JsonTypeInfo<T> form)
+    /// <summary>
+    /// Building the serializer's tables and compiling its code costs the first save some 70 ms, in which a kill would lose
+    /// the whole first run of a new player. A spare thread pays for it now, on a record that nobody else sees. The folder
+    /// is made now too, as the first file in a new folder would wait for the folder to reach the disk.
+    /// </summary>
+    static void WarmUpWriting()
     {
-        if (SafeFile.TryWrite(path, JsonSerializer.Serialize(data, form)))
+        StoredFile.Succeeds(() => Directory.CreateDirectory(savepath));
+
+        // The forms are made here, so that both threads use the same.
+        (var playerForm, var boosterForm) = (PlayerForm, SaveJson.Compact.BoosterData);
+        Task.Run(() => WarmUpSerializer(playerForm, boosterForm));
+    }
+
+    static void WarmUpSerializer(JsonTypeInfo<UserData> playerForm, JsonTypeInfo<BoosterData> boosterForm)
+    {
+        // Made without its constructor, which logs, and with one entry in each list, so that every part is compiled.
+        var spare = (UserData)RuntimeHelpers.GetUninitializedObject(typeof(UserData));
+        (spare.AppVersion, spare.SlotCrews, spare.CrewBarracks) = ("", [new()], [TypeCrew.None]);
+        (spare.worldDetailsDatas, spare.toolDatas) = ([new() { enemyLosers = [false], toolDatas = [new()] }], [new()]);
+        (spare.MissionDataToSaves, spare.dailyLoginData) = ([new()], new());
+        (spare.techData, spare.settingData) = (new() { techUpgradeStates = [0] }, SettingData.FreshSettingData());
+        JsonSerializer.SerializeToUtf8Bytes(spare, playerForm);
+        JsonSerializer.SerializeToUtf8Bytes(new BoosterData(), boosterForm);
+    }
+
+    /// <summary>What can still be trusted of a file that does not read whole: the part before its damage.</summary>
+    static UserData? Recover(string path, byte[]? bytes, JsonObject? lastGood)
+    {
+        HashSet<JsonNode> unfinished = [];
+        var whole = bytes is null ? null : WholeJson.ReadUpToFault(bytes, out unfinished);
+        JsonNode? tree = (whole, lastGood) switch
         {
+            (null, null) => null,
+            (null, _) => lastGood,
+            (_, null) => whole,
+            _ => WholeJson.Overlay(lastGood, whole, unfinished, []),
+        };
+        string what = (whole, lastGood) switch
+        {
+            (null, null) => "could not be read, so a new game begins",
+            (null, _) => $"could not be read, so the last good save {LastGoodPath} is loaded",
+            (_, null) => "could not be read whole, so what it holds before the damage is loaded, and the rest begins afresh",
+            _ => $"could not be read whole, so what it holds before the damage is laid over the last good save {LastGoodPath}",
+        };
+        DamagedSave.KeepUnreadable(path, what, isPlayed: whole is not null);
+        return tree is null ? null : ReadPieced(tree);
+    }
+
+    static UserData? ReadPieced(JsonNode tree)
+    {
+        try
+        {
+            return TolerantJson.Read(tree, PlayerForm, []);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            Log.Error($"Failed to load file: {failure.Message}");
+            return null;
+        }
+    }
+
+    static UserData? FromLastGood(JsonObject lastGood, string what)
+    {
+        Log.Report($"{what}, so the last good save {LastGoodPath} is loaded.");
+        var data = ReadPieced(lastGood);
+        Log.Info("Found saved data");
+        return data;
+    }
+
+    /// <summary>Nothing is said of a damaged one: it only matters once the progress file is damaged too.</summary>
+    static JsonObject? ReadLastGood()
+    {
+        byte[]? bytes = null;
+        try
+        {
+            bytes = StoredFile.Read(LastGoodPath);
+            return bytes is null ? null : TolerantJson.Parse(StrictUtf8.GetString(bytes)) as JsonObject;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException || SafeFile.IsFileFailure(failure))
+        {
+            return bytes is null ? null : WholeJson.ReadUpToFault(bytes, out _);
+        }
+    }
+
+    static bool TryWrite(string path, byte[] bytes, string? keepOldAs = null)
+    {
+        try
+        {
+            SafeFile.Write(path, bytes, keepOldAs);
             Log.Info($"File saved at {path}");
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Report($"Could not write {path}: {failure.Message}");
+            return false;
         }
     }
 }

@@ -11,10 +11,14 @@ namespace WinterYard;
 /// </summary>
 static partial class TolerantJson
 {
-    /// <summary>Adds each field it had to replace to the faults. Throws when the text is not a JSON object at all.</summary>
-    public static T? Read<T>(string text, JsonTypeInfo<T> form, List<string> faults)
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    /// <summary>Throws when the text is not JSON, or holds a key twice.</summary>
+    public static JsonNode? Parse(string text) => JsonNode.Parse(BareNonNumbers().Replace(text, "null"), null, Strict);
+
+    /// <summary>Adds each field it had to replace to the faults. Throws when the node is not a record at all.</summary>
+    public static T? Read<T>(JsonNode? root, JsonTypeInfo<T> form, List<string> faults)
     {
-        var root = JsonNode.Parse(BareNonNumbers().Replace(text, "null"));
         if (root is JsonObject record)
         {
             FitRecord(record, form, faults);

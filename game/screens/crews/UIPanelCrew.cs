@@ -71,6 +71,15 @@ public sealed partial class UIPanelCrew : BaseUI
         }
     }
 
+    /// <summary>Puts the panel away for a screen that takes over: it returns nowhere and asks for no ad.</summary>
+    public void Dismiss()
+    {
+        if (isOpen)
+        {
+            RemoveStateOnHide();
+        }
+    }
+
     public void OpenBattle()
     {
         if (gameManager.objectData.NextEnemyToBattleID() < 0)

@@ -12,6 +12,9 @@ public sealed class DailyLoginItem : Component
     public required Label txtTitle;
     public required Image icon;
     public required Label amount;
+
+    /// <summary>Names the crew of a crew reward, where the amount would stand.</summary>
+    public Label? crewName;
     public required Node claimedContent;
     public required Button btnComponent;
     public float scaleUpAmount = 1.2f;
@@ -30,6 +33,7 @@ public sealed class DailyLoginItem : Component
         txtTitle.Text = $"Day {nthDay}";
         icon.Sprite = RewardIcons.Of(reward) ?? icon.Sprite;
         DailyLoginClaimPanel.ShowAmount(amount, reward.amount);
+        DailyLoginClaimPanel.ShowCrewName(crewName, reward);
         SetClaimed(!claimable && claims >= nthDay);
         if (!claimable)
         {

@@ -33,6 +33,7 @@ public sealed class DailyLoginUI : BaseUI
     public void ShowClaimPanel(DailyReward reward)
     {
         claimPanel.Setup(RewardIcons.Of(reward), reward.amount, () => OnClaim(reward));
+        claimPanel.ShowCrewName(reward);
         claimPanel.Show();
     }
 

@@ -4,6 +4,9 @@ namespace WinterYard;
 // One step is up at a time; a step that is asked for at a bad moment waits for a good one.
 public sealed partial class UIMission
 {
+    /// <summary>Buying any tool after this one, before the first battle, shows the battle step.</summary>
+    public const TypeTool LastToolBeforeBattles = TypeTool.WinterHat;
+
     const float MaskFadeSeconds = 0.15f;
 
     /// <summary>The mask of each <see cref="TypeBlackMask"/>.</summary>
@@ -157,11 +160,12 @@ public sealed partial class UIMission
                 : ShowTutorialSell;
             resume();
         }
-        else if (saved == TypeTutorial.OpenBattle)
+        else if (saved == TypeTutorial.OpenBattle || (!Data.PassedTutorialBattle && HasBoughtABattleTool))
         {
+            // The step has ended once the battle panel opened, but no battle has been fought yet.
             ShowTutorialBattle();
         }
-        else if (saved == TypeTutorial.OpenUIMergeCrew)
+        else if (saved == TypeTutorial.OpenUIMergeCrew || (Data.PassedTutorialBattle && !Data.PassTutorialMergeCrew))
         {
             ShowTutorialCrew();
         }
@@ -171,6 +175,10 @@ public sealed partial class UIMission
             Data.TypeTutorialDoing = TypeTutorial.none;
         }
     }
+
+    /// <summary>Whether a tool that opens the battle step was bought in the world being played. The first is given.</summary>
+    static bool HasBoughtABattleTool => Game.PlayingWorldInfor.tools.Skip(1)
+        .Any(tool => tool.status != ItemStatus.Locked && tool.type > LastToolBeforeBattles);
 
     void Request(TypeBlackMask wanted)
     {

@@ -25,20 +25,15 @@ public sealed class UICastleComplete : BaseUI
 
     public void Close() => Hide();
 
-    /// <summary>Digging goes on behind other screens, so one may be open. It must not come along to the world map.</summary>
+    /// <summary>
+    /// Digging goes on behind other screens, so one may be open. It must not come along to the world map, and as the
+    /// player did not close it, it asks for no ad on its way out.
+    /// </summary>
     static void CloseWhatLiesBehind()
     {
         UIManager screens = UIManager.Instance;
-        if (screens.battlePanel.IsVisible())
-        {
-            screens.battlePanel.Back();
-        }
-
-        if (screens.crewPanel.IsVisible())
-        {
-            screens.crewPanel.Close();
-        }
-
+        screens.battlePanel.Dismiss();
+        screens.crewPanel.Dismiss();
         screens.HidePopups();
     }
 }

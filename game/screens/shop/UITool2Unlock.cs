@@ -105,7 +105,7 @@ public sealed class UITool2Unlock : Component
             tutorial.FinalTutorialBuySpoon();
         }
 
-        if (!Data.PassedTutorialBattle && bought.type > TypeTool.WinterHat)
+        if (!Data.PassedTutorialBattle && bought.type > UIMission.LastToolBeforeBattles)
         {
             tutorial.ShowTutorialBattle();
         }

@@ -21,9 +21,6 @@ public sealed class CameraController : Component
     /// <summary>Only its length counts.</summary>
     public Vector3 offset;
 
-    /// <summary>Backs away this many times as far, where more than one castle must fit across the picture.</summary>
-    public float pullBackScale = 1f;
-
     public Node? target;
 
     /// <summary>Of the castle that is followed, in feet.</summary>
@@ -33,9 +30,15 @@ public sealed class CameraController : Component
     Tween TLocalRotate;
     Tween TZoomOut;
     Tween TZoomIn;
+
+    /// <summary>The zoom into the crew panel's pose and back out of it.</summary>
+    Tween TZoomPose;
     float offsetMagnitude;
     Vector3 offsetDirection;
     float authoredFieldOfView;
+
+    /// <summary>Degrees that the spins' punch adds on top of the width that the pinch and the pose have chosen.</summary>
+    float punch;
 
     /// <summary>The player's own zoom, kept while the rig is in the crew panel's pose.</summary>
     float? zoomToRestore;
@@ -60,7 +63,7 @@ public sealed class CameraController : Component
 
         offsetDirection = (Node.Position - target.Position).Direction * offsetMagnitude;
         float halfView = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-        float pullBack = pullBackScale * Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
+        float pullBack = Height * Constants.Feet2Meter / (halfView * CastleShareOfView);
         Vector3 desired = target.Position + offsetDirection - camera.Node.Forward * pullBack;
         camera.Node.Position = Vectors.Damp(
             camera.Node.Position, desired, ref smoothDampVelocity, Clock.FrameTime * SmoothingFrames, Clock.FrameTime);
@@ -73,8 +76,8 @@ public sealed class CameraController : Component
         GameEvents.OnRotateEarth -= ZoomOutIn;
         GameEvents.OnChangeGameMode -= OnChangeGameMode;
         TLocalRotate.Kill();
-        TZoomOut.Kill();
-        TZoomIn.Kill();
+        TZoomPose.Kill();
+        StopPunch();
     }
 
     /// <summary>The degrees by which the rig looks down at a castle of this height.</summary>
@@ -92,8 +95,17 @@ public sealed class CameraController : Component
         }
     }
 
-    public void ZoomOutIn() => TZoomOut = camera.TweenFieldOfView(camera.FieldOfView + PunchDegrees, PunchOutSeconds)
-        .OnComplete(() => TZoomIn = camera.TweenFieldOfView(camera.FieldOfView - PunchDegrees, PunchInSeconds));
+    /// <summary>
+    /// Widens the view a little and lets it go back. A spin during a punch starts it again from where it is, so that
+    /// punches never stack, and the punch only adds to the width, so that a pinch meanwhile keeps what it did.
+    /// </summary>
+    public void ZoomOutIn()
+    {
+        TZoomOut.Kill();
+        TZoomIn.Kill();
+        TZoomOut = Tween.Number(punch, PunchDegrees, PunchOutSeconds, SetPunch)
+            .OnComplete(() => TZoomIn = Tween.Number(punch, 0f, PunchInSeconds, SetPunch));
+    }
 
     public void OnChangeGameMode(GameMode mode)
     {
@@ -112,7 +124,8 @@ public sealed class CameraController : Component
     /// <summary>The work slots clear the panel only in this very pose, so neither the castle nor a pinch may alter it.</summary>
     void TakePose(Node pose)
     {
-        zoomToRestore ??= camera.FieldOfView;
+        zoomToRestore ??= camera.FieldOfView - punch;
+        StopPunch();
         ZoomTo(authoredFieldOfView);
         TLocalRotate.Kill();
         TLocalRotate = Node.TweenLocalEuler(pose.LocalEuler, MoveSeconds);
@@ -127,10 +140,36 @@ public sealed class CameraController : Component
             .WithEase(Ease.Linear);
     }
 
+    /// <summary>A punch rides on top, so that a spin as the panel closes still ends at this width.</summary>
     void ZoomTo(float fieldOfView)
+    {
+        TZoomPose.Kill();
+        TZoomPose = Tween.Number(camera.FieldOfView - punch, fieldOfView, MoveSeconds, SetWidth);
+    }
+
+    void SetWidth(float degrees)
+    {
+        if (camera.Exists)
+        {
+            camera.FieldOfView = degrees + punch;
+        }
+    }
+
+    void SetPunch(float degrees)
+    {
+        if (camera.Exists)
+        {
+            camera.FieldOfView += degrees - punch;
+        }
+
+        punch = degrees;
+    }
+
+    /// <summary>Takes back what a punch has added so far.</summary>
+    void StopPunch()
     {
         TZoomOut.Kill();
         TZoomIn.Kill();
-        TZoomIn = camera.TweenFieldOfView(fieldOfView, MoveSeconds);
+        SetPunch(0f);
     }
 }

@@ -43,7 +43,7 @@ public sealed class Rotater : Component
                 break;
             case TouchPhase.Moved:
                 endPos = new Vector3(touch.Position, 0f);
-                _distance = offsetDistance * Vector3.Distance(endPos, startPos) / Screen.Width;
+                _distance = offsetDistance * Vector3.Distance(endPos, startPos) / Screen.Column.Size.X;
                 eulAngleY = Math.Clamp(eulAngleY + (endPos.X < startPos.X ? -_distance : _distance), -WidestTurn, WidestTurn);
                 break;
             case TouchPhase.Ended:

@@ -23,6 +23,12 @@ public sealed class RankTag : Component
     /// <summary>Plates closer than this, in canvas units, overlap.</summary>
     public Vector2 size;
 
+    /// <summary>What a rival's plate keeps clear of the others, in canvas units.</summary>
+    public float gap = 10f;
+
+    /// <summary>How far down from the top of the screen a plate in a battle stays, clear of the banners of its end.</summary>
+    public float battleBannerDepth;
+
     /// <summary>Where a plate would be partly under the main screen's cards and buttons, in canvas units.</summary>
     public Area[] coveredByScreen = [];
 
@@ -32,6 +38,7 @@ public sealed class RankTag : Component
     Castle? castle;
     bool isPlayers;
     bool isRivals;
+    bool isInBattle;
 
     // After the camera has moved.
     protected override int ExecutionOrder => 1;
@@ -44,7 +51,9 @@ public sealed class RankTag : Component
         {
             castle = Node.GetInParents<Castle>();
             (isPlayers, isRivals) = (Node.GetInParents<Player>() is not null, Node.GetInParents<Enemy>() is not null);
-            medal.Sprite = isRivals || Node.GetInParents<BattleEnemy>() is not null ? rivalMedal : playerMedal;
+            bool isBattleRival = Node.GetInParents<BattleEnemy>() is not null;
+            isInBattle = isBattleRival || Node.GetInParents<BattlePlayer>() is not null;
+            medal.Sprite = isRivals || isBattleRival ? rivalMedal : playerMedal;
         }
 
         if (castle?.castleModel?.model is not { } model || Camera.Main is not { } camera)
@@ -63,16 +72,57 @@ public sealed class RankTag : Component
 
         float fade = isRivals && (IsUnderScreen(seen) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
         group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
+        if (isRivals && fade > 0f)
+        {
+            KeepClearOfOtherRivals(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+        }
+
+        if (isInBattle)
+        {
+            KeepUnderBattleBanners(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+        }
+    }
+
+    /// <summary>A tall castle's plate comes down over its towers rather than go under "TIME'S UP!" and the verdict.</summary>
+    void KeepUnderBattleBanners(Vector3 seen, Node eye, float worldPerUnit)
+    {
+        float top = Canvas.FromScreen(seen.XY).Y + size.Y / 2f;
+        float over = top - (Canvas.ScreenSize.Y - battleBannerDepth);
+        if (over > 0f)
+        {
+            Node.Position -= eye.Up * over * worldPerUnit;
+        }
+    }
+
+    /// <summary>Rivals' castles can stand one behind the other, where their plates would cover each other.</summary>
+    void KeepClearOfOtherRivals(Vector3 seen, Node eye, float worldPerUnit)
+    {
+        Vector2 middle = Canvas.FromScreen(seen.XY);
+        Vector2 half = size * rivalScale / 2f;
+        Vector2 shift = SignSpacing.Place(new Area(middle - half, middle + half), gap);
+        Node.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
     }
 
     static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
         model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
 
+    /// <summary>Under the screen's cards and buttons, or partly off the screen.</summary>
     bool IsUnderScreen(Vector3 seen)
     {
+        Vector2 middle = Canvas.FromScreen(seen.XY);
+        Vector2 half = size * rivalScale / 2f;
+        var plate = new Area(middle - half, middle + half);
+        Vector2 windowMin = Canvas.FromScreen(Vector2.Zero);
+        Vector2 windowMax = Canvas.FromScreen(Screen.Size);
+        if (plate.Min.X < windowMin.X || plate.Min.Y < windowMin.Y || plate.Max.X > windowMax.X || plate.Max.Y > windowMax.Y)
+        {
+            return true;
+        }
+
         foreach (Area covered in coveredByScreen)
         {
-            if (covered.Contains(seen.XY * Canvas.ScreenSize.Y / Screen.Height))
+            Vector2 shared = Vector2.Min(plate.Max, covered.Max) - Vector2.Max(plate.Min, covered.Min);
+            if (shared is { X: > 0f, Y: > 0f })
             {
                 return true;
             }
@@ -91,7 +141,7 @@ public sealed class RankTag : Component
         Vector3 corner = camera.WorldToScreen(PointOf(model, coveredByCastle, camera.Node));
         float middle = Screen.Width / 2f;
         Vector3 plate = camera.WorldToScreen(PointOf(model, besidePlayerCastle, camera.Node));
-        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Height;
+        Vector2 gap = Vector2.Abs((seen - plate).XY) * Canvas.ScreenSize.Y / Screen.Column.Size.Y;
         return (seen.Y < corner.Y && MathF.Abs(seen.X - middle) < corner.X - middle) || (gap.X < size.X && gap.Y < size.Y);
     }
 }

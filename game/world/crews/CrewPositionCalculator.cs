@@ -9,9 +9,6 @@ public sealed class CrewPositionCalculator : Component
     static readonly Vector4 Onwards = new(1f, 1f, -1f, 1f);
     static readonly Vector4 Backwards = new(1f, -1f, 1f, 1f);
 
-    /// <summary>Figures that are drawn larger stand further apart.</summary>
-    public Stature? stature;
-
     Model model = null!;
 
     /// <summary>For each place, half the chord from the digger.</summary>
@@ -34,8 +31,8 @@ public sealed class CrewPositionCalculator : Component
 
     public Vector3 CrewPosition(SphereCollider earthCenter, Castle castle, float snow, int index)
     {
-        float halfChord = crewDis[index] * (stature?.Factor ?? 1f);
-        (float sin, float cos) = MathF.SinCos(Staging.ChordAngle(halfChord, castle.DistancePlayer2Castle(earthCenter, snow)));
+        float distance = castle.DistancePlayer2Castle(earthCenter, snow);
+        (float sin, float cos) = MathF.SinCos(Staging.ChordAngle(crewDis[index], distance));
         (Vector3 digger, Vector3 centre, Vector4 h) = (model.Node.Position, castle.Node.Position, hs[index]);
         (float dx, float dz) = (digger.X - centre.X, digger.Z - centre.Z);
         return new Vector3(

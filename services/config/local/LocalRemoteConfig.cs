@@ -60,14 +60,17 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     string DefaultOf(string key) => defaults.GetValueOrDefault(key, "");
 
+    /// <summary>The file is the user's own, so a damaged one stays where it is; its bytes are kept once beside it.</summary>
     bool TryReadFile()
     {
+        byte[]? bytes = null;
         try
         {
             Dictionary<string, JsonElement> values = [];
-            if (File.Exists(path))
+            bytes = StoredFile.Read(path);
+            if (bytes is not null)
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                using var document = JsonDocument.Parse(bytes);
                 foreach (var property in document.RootElement.EnumerateObject())
                 {
                     values[property.Name] = property.Value.Clone();
@@ -81,6 +84,11 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot use {path}: {exception.Message}");
+            if (bytes is not null)
+            {
+                StoredFile.ReportDamaged(path, bytes, exception.Message, "the game's own settings are used");
+            }
+
             return false;
         }
     }

@@ -73,6 +73,12 @@ public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxB
 
     void FillFile()
     {
+        // Opening a pipe to append would wait for a reader that may never come.
+        if (App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
+        {
+            throw new IOException("It is not a file.");
+        }
+
         if (new FileInfo(path) is { Exists: true } existing && existing.Length >= maxBytes)
         {
             File.Move(path, path + ".old", overwrite: true);

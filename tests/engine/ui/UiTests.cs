@@ -106,6 +106,21 @@ public sealed class UiTests : IDisposable
         Assert.All(Quads(), quad => Assert.InRange(box.ToLocal(quad.C.Position).X, -150.1f, 150.1f));
     }
 
+    [Theory]
+    [InlineData("Merge crews 2 times", 400f, "Merge crews|2 times")]
+    [InlineData("Claim to stop the arrow and multiply", 560f, "Claim to stop the|arrow and multiply")]
+    [InlineData("Dig more than your rival to win cash, snow and crews.", 690f,
+        "Dig more than your rival to|win cash, snow and crews.")]
+    public void Wrapped_text_breaks_at_words_into_even_lines_and_keeps_a_lone_sign_with_its_neighbour(
+        string text, float width, string expected)
+    {
+        Box(canvas, width, 104f).Add(new Label { Text = text, Size = 45f, Wraps = true });
+        List<Quad> letters = Quads();
+        string lines = string.Concat(letters.Select((quad, i) =>
+            (i > 0 && quad.C.Position.X < letters[i - 1].C.Position.X ? "|" : "") + quad.Paint.Character));
+        Assert.Equal(expected.Replace(" ", ""), lines);
+    }
+
     [Fact]
     public void A_scroll_view_follows_a_drag_along_its_overflow_and_no_further()
     {

@@ -119,6 +119,25 @@ public class PoolTests
         Assert.Equal("", notes[1].text);
     }
 
+    [Fact]
+    public void What_is_given_back_twice_is_lent_out_once()
+    {
+        using var run = StartWith();
+        ClonePool clones = ClonePoolManager.CreatePool(flake, warmOnLoad: true, preloadCount: 0, capacity: 0)!;
+        Node copy = clones.TakeClone(null);
+        clones.ReturnClone(copy);
+        clones.ReturnClone(copy);
+
+        var notes = new MemoryPool<Note>(0);
+        Note note = notes.Get();
+        notes.Free(note);
+        notes.Free(note);
+
+        Assert.Equal(1, clones.Cached);
+        Assert.NotSame(clones.TakeClone(null), clones.TakeClone(null));
+        Assert.NotSame(notes.Get(), notes.Get());
+    }
+
     static HeadlessRun StartWith(params ClonePool[] pools) =>
         HeadlessRun.Start(scene => scene.Child("Pools").Add(new ClonePoolManager { predefinedPools = [.. pools] }));
 }

@@ -24,10 +24,12 @@ public sealed class StockProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, 55, ProcessState.STARTED)]
-    [InlineData(33, 27, ProcessState.STARTED)]
-    [InlineData(600, 0, ProcessState.TERMINATED)]
-    public void A_resumed_countdown_loses_exactly_the_seconds_of_the_pause(int pause, int left, ProcessState state)
+    [InlineData(5, 1, 55, ProcessState.STARTED)]
+    [InlineData(5, 2, 55, ProcessState.STARTED)]
+    [InlineData(33, 1, 27, ProcessState.STARTED)]
+    [InlineData(600, 1, 0, ProcessState.TERMINATED)]
+    public void A_resumed_countdown_loses_exactly_the_seconds_of_the_pause(
+        int pause, int resumes, int left, ProcessState state)
     {
         var countdown = new CountDownProcess(60, 0);
         manager.LaunchProcess(countdown);
@@ -35,7 +37,10 @@ public sealed class StockProcessTests : IDisposable
 
         manager.PauseProcesses(true);
         run.Time.Advance(TimeSpan.FromSeconds(pause));
-        manager.PauseProcesses(false);
+        for (int i = 0; i < resumes; i++)
+        {
+            manager.PauseProcesses(false);
+        }
 
         Assert.Equal((left, state), (countdown.Current, countdown.State));
     }

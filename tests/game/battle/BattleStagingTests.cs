@@ -32,6 +32,26 @@ public class BattleStagingTests
     }
 
     [Fact]
+    public void The_camera_backs_away_as_far_as_the_castle_asks_for()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { World = 8, RivalsBeaten = 9 });
+        game.EnterBattle();
+        BattlePlayer player = game.Game.battleManager!.battlePlayer;
+        player.AddSnow(HeightLaw.SnowFor(8, 40f) - player.snow);
+        game.Wait(3f);
+
+        CameraController rig = Scenes.Find<CameraController>()!;
+        Node camera = rig.camera.Node;
+        float halfView = MathF.Tan(float.DegreesToRadians(rig.camera.FieldOfView) / 2f);
+        float pullBack = rig.Height * Constants.Feet2Meter / (halfView * 0.6666667f);
+        Vector3 along = (rig.Node.Position - rig.target!.Position).Direction * rig.offset.Length();
+        Vector3 wanted = rig.target.Position + along - camera.Forward * pullBack;
+
+        Assert.InRange(rig.Height, 59.5f, 135f);
+        Assert.Equal(0f, Vector3.Distance(wanted, camera.Position), 0.05f);
+    }
+
+    [Fact]
     public void The_line_ups_show_the_open_slots_to_their_own_camera_only_and_go_back_to_where_they_came_from()
     {
         using var game = Playtest.Start(Saves.AllOpen with

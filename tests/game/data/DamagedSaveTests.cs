@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace WinterYard.Tests;
@@ -23,6 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("LevelBuyCrew", "-1", "0")]
     [InlineData("IndexWorldPlaying", "9", "0")]
     [InlineData("IndexWorldPlaying", "99999999999", "0")]
+    [InlineData("IndexWorldPlaying", "2", "1")]
     [InlineData("typeMissionDoing", "20", "1")]
     [InlineData("typeMissionDoing", "0", "1")]
     [InlineData("typeTutorialShowing", "6", "0")]
@@ -67,6 +69,65 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.NotEmpty(bench.Reports);
     }
 
+    public static TheoryData<string> Damages =>
+    [
+        .. Enumerable.Range(1, 9).Select(tenth => $"cut at {tenth}0 %"),
+        "cut by one byte",
+        .. Enumerable.Range(1, 9).Select(tenth => $"bit 6 flipped at {tenth}0 %"),
+        .. Enumerable.Range(1, 9).Select(tenth => $"bit 7 flipped at {tenth}0 %"),
+        "trailing bytes",
+        "a duplicate key",
+        "a leading comment",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_save_damaged_anywhere_keeps_at_least_the_cash_and_the_tools_of_the_last_good_save(string damage)
+    {
+        bench.PlayAWhile();
+        var lastGood = bench.Save();
+        bench.Player.Cash += 900f;
+        bench.Tables.ObjectData.UseTool(TypeTool.WinterHat);
+        byte[] damaged = Damage(File.ReadAllBytes(SavedNow()), damage);
+
+        File.WriteAllBytes(bench.SavePath, damaged);
+        bench.Start();
+
+        Assert.InRange(bench.Player.Cash, (float)lastGood["Cash"]!, 2134.56f);
+        Assert.All(
+            bench.Worlds.Zip(lastGood["worldDetailsDatas"]!.AsArray()),
+            pair => Assert.All(pair.First.tools.Zip(pair.Second!["toolDatas"]!.AsArray()), tool =>
+                Assert.True((int)tool.Second!["status"]! == 0 || tool.First.status != ItemStatus.Locked, tool.First.name)));
+        Assert.Contains(bench.SavePath + " ", Assert.Single(bench.Reports));
+        Assert.Equal([Encoding.UTF8.GetString(damaged)], bench.KeptCopies);
+
+        string SavedNow()
+        {
+            bench.Save();
+            return bench.SavePath;
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_never_becomes_the_last_good_one_and_what_replaces_it_does()
+    {
+        string lastGoodPath = Path.Combine(Path.GetDirectoryName(bench.SavePath)!, SaveSystem.LastGoodFileName);
+        bench.PlayAWhile();
+        bench.Save();
+        string good = bench.Save().ToJsonString();
+        File.WriteAllText(bench.SavePath, File.ReadAllText(bench.SavePath)[..(good.Length / 2)]);
+
+        bench.Start();
+        bench.Save();
+        Assert.Equal(good, LastGood());
+
+        string repaired = bench.Save().ToJsonString();
+        bench.Save();
+        Assert.Equal(repaired, LastGood());
+
+        string LastGood() => JsonNode.Parse(File.ReadAllText(lastGoodPath))!.ToJsonString();
+    }
+
     [Fact]
     public void A_last_login_that_is_no_date_becomes_yesterday_and_the_streak_stays()
     {
@@ -80,7 +141,6 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData(" ", "Deserialization failed. Data is null.")]
     [InlineData("null", "Deserialization failed. Data is null.")]
-    [InlineData("""{"AppVersion":"1.0.0","Cash":12""", "Failed to load file: ")]
     [InlineData("[1,2]", "Failed to load file: ")]
     public void An_unreadable_save_starts_a_fresh_player_and_is_kept(string text, string error)
     {
@@ -95,6 +155,25 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_repaired_save_whose_copy_found_no_room_is_kept_before_the_next_save_replaces_it()
+    {
+        bench.PlayAWhile();
+        string damaged = With(bench.Save(), "Cash", "-5");
+        string copy = bench.SavePath + ".damaged-1";
+        using var disk = new FullDisk(Path.GetDirectoryName(bench.SavePath)!);
+        File.WriteAllText(bench.SavePath, damaged);
+        disk.Fill();
+
+        bench.Start();
+        Assert.Contains("No copy", Assert.Single(bench.Reports));
+        disk.Empty();
+        bench.Save();
+
+        Assert.Equal(damaged, File.ReadAllText(copy));
+        Assert.Equal(0, (int)bench.Save()["Cash"]!);
+    }
+
+    [Fact]
     public void An_earlier_copy_is_never_replaced_and_the_same_bytes_are_kept_once()
     {
         bench.StartOn("first");
@@ -102,6 +181,29 @@ public sealed class DamagedSaveTests : IDisposable
         bench.StartOn("second");
 
         Assert.Equal(["first", "second"], bench.KeptCopies);
+    }
+
+    static byte[] Damage(byte[] bytes, string damage)
+    {
+        int At(string percent) => bytes.Length * int.Parse(percent) / 100;
+        string[] words = damage.Split(' ');
+        switch (words)
+        {
+            case ["cut", "at", var percent, "%"]:
+                return bytes[..At(percent)];
+            case ["cut", "by", "one", "byte"]:
+                return bytes[..^1];
+            case ["bit", var bit, "flipped", "at", var percent, "%"]:
+                byte[] flipped = [.. bytes];
+                flipped[At(percent)] ^= (byte)(1 << int.Parse(bit));
+                return flipped;
+            case ["trailing", "bytes"]:
+                return [.. bytes, .. "\n}x\0"u8];
+            case ["a", "duplicate", "key"]:
+                return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("{\"AppVersion\"", "{\"Cash\":1,\"AppVersion\""));
+            default:
+                return [.. "// saved by hand\n"u8, .. bytes];
+        }
     }
 
     /// <summary>The save's text with any raw text, JSON or not, in place of one value.</summary>

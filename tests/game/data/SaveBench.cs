@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using WinterYard.Content;
+using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
 
@@ -21,6 +22,7 @@ sealed class SaveBench : IDisposable
             AppVersion = "2.5.0",
             Time = time,
             Log = (level, line) => Lines.Add((level, line)),
+            FileKinds = SdlFileKinds.Instance,
         };
         GameLoop.Begin(host, new Application(_ => { }));
         Start();

@@ -128,6 +128,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
     }
 
+    [Fact]
+    public void A_write_that_fails_half_way_leaves_no_draft()
+    {
+        bench.Save();
+        File.Delete(bench.SavePath);
+        Directory.CreateDirectory(Path.Combine(bench.SavePath, "in the way"));
+
+        bench.Data.SaveData(bench.Tables.ObjectData, bench.Tables.MissionData);
+
+        Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(bench.SavePath)!, ".*.tmp"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ damaged")]

@@ -54,6 +54,25 @@ public class FlowTests
     }
 
     [Fact]
+    public void Going_to_the_background_during_an_ad_saves_and_coming_back_leaves_the_ad_as_it_was()
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        game.Dig(2);
+        game.Click(game.Main.uiTool2Unlocks[0].btnAdsToUnlock!);
+        Assert.True(game.IsAdUp);
+
+        game.SetBackground(true);
+        Assert.True(SaveSystem.LoadData()!.worldDetailsDatas[0].snow > 0f);
+        game.SetBackground(false);
+        game.Wait(1f);
+        Assert.True(game.IsAdUp);
+        Assert.Equal(0f, Clock.TimeScale);
+
+        game.WatchAd();
+        Assert.Equal(("Spoon", false, 1f), (game.Main.uiToolUsing.txtName.Text, game.IsAdUp, Clock.TimeScale));
+    }
+
+    [Fact]
     public void The_boot_does_not_wait_for_ever_for_services_that_never_answer()
     {
         Application game = GameContent.Create();

@@ -41,6 +41,19 @@ public class AudioTests
         Assert.Equal(sources + 2, audio.Node.Components.Count);
     }
 
+    [Fact]
+    public void A_technology_upgrade_does_not_sound_like_a_crew_merge()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { TechItems = 500f });
+        game.EnterVillage();
+        game.Choose(TechTrait.Athletics);
+        game.Tap(game.TechScreen.btnUpgrade);
+        game.WaitUntil(() => !game.TechScreen.btnUpgrade.IsBusy);
+
+        Assert.Equal(1, game.TechStates[(int)TechTrait.Athletics - 1]);
+        Assert.DoesNotContain(SoundName.MERGECREW, Playing());
+    }
+
     static IEnumerable<string> Playing() =>
         Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)
             .Order(StringComparer.Ordinal);

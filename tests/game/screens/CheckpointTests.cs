@@ -42,17 +42,32 @@ public class CheckpointTests
     [Theory]
     [InlineData("UPGRADE button")]
     [InlineData("BATTLE button")]
-    public void Next_on_a_finished_castle_leaves_nothing_open_over_the_world_map(string opened)
+    [InlineData("CREW button", "BATTLE button")]
+    public void Next_on_a_finished_castle_leaves_nothing_open_over_the_world_map_and_asks_for_no_ad(params string[] opened)
     {
         using var game = Playtest.Start(Saves.AllOpen);
-        game.Click(game.Main, opened);
+
+        // Long enough that closing a screen would ask for an interstitial, and for an offer to have come up.
+        game.Wait(130f);
+        game.Ui.HidePopups();
+        game.Click(game.Main, opened[0]);
+        if (opened.Length > 1)
+        {
+            game.Click(game.Ui.crewPanel, opened[1]);
+        }
+
         game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow * 1.1f;
         game.Settle();
         game.Click(game.Ui.castleCompletePanel.btnNext);
         game.WaitForScene(Constants.WorldScene);
 
         Assert.Equal(GameMode.WorldMap, game.Game.gameMode);
-        Assert.False(game.Ui.IsPopupOpen || game.Ui.battlePanel.IsVisible() || game.Main.IsVisible());
+        Assert.False(game.Ui.IsPopupOpen || game.Ui.battlePanel.IsVisible() || game.Ui.crewPanel.IsVisible());
+        Assert.Empty(
+            from entry in game.Events()
+            where entry.GetProperty("event").GetString() == "AdsInter_CallShow"
+            select entry.GetProperty("params").GetRawText());
+        Assert.False(game.Main.IsVisible() || game.IsAdUp);
     }
 
     [Fact]

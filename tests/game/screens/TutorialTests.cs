@@ -45,6 +45,51 @@ public class TutorialTests
         Assert.True(game.Ui.dailyLoginPanel.IsVisible());
     }
 
+    [Theory]
+    [InlineData("the battle step")]
+    [InlineData("the battle panel")]
+    [InlineData("the first battle")]
+    [InlineData("the crew step")]
+    public void A_quit_in_the_battle_part_of_the_tutorial_keeps_the_buttons_and_the_step(string place)
+    {
+        using var game = Playtest.Start(Saves.PastTutorial with { Tool = 4, Cash = 1_000_000f, LevelEarning = 20 });
+        UIMission mission = game.Ui.uiMission;
+        game.Click(mission.btnUnlockTool);
+        game.WatchAnyAd();
+        if (place != "the battle step")
+        {
+            game.OpenLineUps();
+        }
+
+        if (place is "the first battle" or "the crew step")
+        {
+            game.Fight();
+            game.Dig(2);
+        }
+
+        if (place == "the crew step")
+        {
+            game.DigUntil(secondsLeft: 0f);
+            game.WaitForResult();
+            game.ClaimAt(1f);
+            game.WaitForScene(Constants.MainScene);
+            game.WatchAnyAd();
+            game.Settle();
+        }
+
+        game.Restart();
+        game.Wait(1f);
+
+        mission = game.Ui.uiMission;
+        Button next = place == "the crew step" ? mission.btnCrew : mission.btnBattle;
+        Button[] buttons = [mission.btnUpgrade, mission.btnBattle, mission.btnCrew, mission.btnUnlockTool];
+        Assert.Equal([next], buttons.Where(button => HeadlessRun.CanReach(button.Node)));
+        game.Click(next);
+        Assert.True(place == "the crew step" ? game.Ui.crewPanel.IsVisible() : game.Ui.battlePanel.IsVisible());
+        Assert.Equal(place == "the crew step" ? GameMode.MergeCrew : GameMode.Playing, game.Game.gameMode);
+        Assert.True(mission.btnUpgrade.Node.Active && mission.btnBattle.Node.Active);
+    }
+
     [Fact]
     public void A_step_starts_once_and_a_second_one_waits_its_turn()
     {

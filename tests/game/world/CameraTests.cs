@@ -21,6 +21,47 @@ public sealed class CameraTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_view_comes_back_to_its_width_after_quick_spins_pinches_and_the_crew_panel(bool pinch, bool openCrews)
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        if (pinch)
+        {
+            Pinch(game, -1f, 1f, frames: 150);
+            Input.Feed(0, TouchPhase.Ended, Input.PointerPosition);
+            Input.Feed(1, TouchPhase.Ended, Input.PointerPosition);
+            game.Wait(1f);
+        }
+
+        float fieldOfView = Camera.Main!.FieldOfView;
+        for (int round = 0; round < 5; round++)
+        {
+            for (int flick = 0; flick < 3; flick++)
+            {
+                float direction = flick % 2 == 0 ? 1f : -1f;
+                game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(direction * Screen.Width * 0.48f, 0f), frames: 3);
+            }
+
+            if (openCrews)
+            {
+                game.OpenCrews();
+
+                // A spin at once after the panel closes, while the view widens back.
+                game.Tap(Playtest.ButtonOf(game.Ui.crewPanel, "Close"));
+                game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(Screen.Width * 0.48f, 0f), frames: 3);
+            }
+
+            game.Wait(1f);
+        }
+
+        Assert.Equal(pinch ? 45f : 50f, fieldOfView, 0.5f);
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
+    }
+
+    [Theory]
     [InlineData(-1f, 1f, 45f)]
     [InlineData(1f, -1f, 75f)]
     [InlineData(1f, 1f, null)]
@@ -30,15 +71,21 @@ public sealed class CameraTests
         Camera camera = Camera.Main!;
         float expected = limit ?? camera.FieldOfView;
 
-        for (int frame = 0; frame < 150; frame++)
+        Pinch(game, left, right, frames: 150);
+
+        Assert.Equal(expected, camera.FieldOfView, 0.1f);
+        Assert.Equal(0f, Scenes.Find<Rotater>()!.Node.LocalEuler.Y);
+    }
+
+    /// <summary>Two fingers from either side of the middle, each moving this many pixels a frame, and kept down.</summary>
+    static void Pinch(Playtest game, float left, float right, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
         {
             TouchPhase phase = frame == 0 ? TouchPhase.Began : TouchPhase.Moved;
             Input.Feed(0, phase, Playtest.OpenSnow + new Vector2(-200f + left * frame, 0f));
             Input.Feed(1, phase, Playtest.OpenSnow + new Vector2(200f + right * frame, 0f));
             game.Step();
         }
-
-        Assert.Equal(expected, camera.FieldOfView, 0.1f);
-        Assert.Equal(0f, Scenes.Find<Rotater>()!.Node.LocalEuler.Y);
     }
 }

@@ -33,6 +33,32 @@ public class YardStagingTests
         }
     }
 
+    [Fact]
+    public void Figures_keep_their_size_and_their_spacing_as_the_castle_grows()
+    {
+        using var game = Playtest.Start(Saves.InWorld(8, 0f));
+        game.Wait(2f);
+        (float Size, float Gap)[] small = Figures(game);
+
+        game.Game.Snow = game.Game.PlayingWorldInfor.maxSnow;
+        game.Wait(2f);
+
+        Assert.Equal(small, Figures(game));
+    }
+
+    /// <summary>The size of the digger and of each crew, and how far each work slot stands from the digger.</summary>
+    static (float Size, float Gap)[] Figures(Playtest game)
+    {
+        Node digger = game.Player.model.Node;
+        return
+        [
+            (MathF.Round(digger.WorldScale.X, 2), 0f),
+            .. game.Player.slotCrews.Select(slot => (
+                MathF.Round(slot.Crew!.Node.WorldScale.X, 2),
+                MathF.Round(Vector3.Distance(slot.Node.Position, digger.Position), 1))),
+        ];
+    }
+
     static float Room(Node figure, float share) => figure.Get<CapsuleCollider>()!.Radius * figure.WorldScale.X * share;
 
     static Vector3[] Corners(Node model) =>

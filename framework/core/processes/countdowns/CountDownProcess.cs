@@ -30,9 +30,11 @@ public class CountDownProcess(int _startNumber, int _endNumber) : SecondsProcess
 
     protected override void Report(int value) => TimeUpdateCallback?.Invoke(value);
 
+    /// <summary>Once for each pause: a second resume finds none to take off.</summary>
     void CatchUp()
     {
         pausedDuration = NowInSeconds - startPauseTime;
+        startPauseTime = 0;
         Current = (int)Math.Max(Current - pausedDuration, endNumber);
         if (Current == endNumber)
         {

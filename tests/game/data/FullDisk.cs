@@ -1,0 +1,77 @@
+namespace WinterYard.Tests;
+
+/// <summary>
+/// A folder in which no new file can be made until it is emptied, as on a full disk. Where a small file system can be
+/// mounted on it, it really fills; elsewhere a link and a folder stand in the way of the one copy that the game makes.
+/// </summary>
+sealed class FullDisk : IDisposable
+{
+    const string Size = "size=64k";
+
+    readonly string folder;
+    readonly bool isMounted;
+    readonly List<string> fillers = [];
+
+    public FullDisk(string folder)
+    {
+        this.folder = folder;
+        using var mount = new ChildProcess("mount", ["-t", "tmpfs", "-o", Size, "tmpfs", folder]);
+        isMounted = mount.WaitForExit() == 0;
+    }
+
+    public void Fill()
+    {
+        if (isMounted)
+        {
+            string filler = Path.Combine(folder, "filler");
+            fillers.Add(filler);
+            try
+            {
+                using var stream = File.Create(filler);
+                while (true)
+                {
+                    stream.Write(new byte[4096]);
+                    stream.Flush();
+                }
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+        else
+        {
+            string copy = Path.Combine(folder, SaveSystem.UserDataFileName + ".damaged-1");
+            File.CreateSymbolicLink(copy, Path.Combine(folder, "nowhere", "copy"));
+            string draft = Path.Combine(folder, $".{Path.GetFileName(copy)}.tmp");
+            Directory.CreateDirectory(draft);
+            fillers.Add(draft);
+        }
+    }
+
+    public void Empty()
+    {
+        foreach (string filler in fillers)
+        {
+            if (Directory.Exists(filler))
+            {
+                Directory.Delete(filler);
+            }
+            else
+            {
+                File.Delete(filler);
+            }
+        }
+
+        fillers.Clear();
+    }
+
+    public void Dispose()
+    {
+        if (isMounted)
+        {
+            using var unmount = new ChildProcess("umount", ["--lazy", folder]);
+            unmount.WaitForExit();
+        }
+    }
+}
