@@ -19,15 +19,16 @@ static class DesktopHost
         // Every service runs on this machine, so it is in reach with or without a cable.
         IsOnline = () => !options.Offline,
         OpenLink = OpenLink,
-        Log = options.Verbose ? Log.WriteToConsole : WriteAllButInfo,
+        Log = options.Verbose ? Log.WriteToConsole : WriteWhatIsForTheUser,
         Typeface = Typeface.Shared,
         Audio = audio,
         FileKinds = SdlFileKinds.Instance,
     };
 
-    static void WriteAllButInfo(LogLevel level, string line)
+    /// <summary>A damaged file, say, is one line: the log's own lines that go with it are left to <c>--verbose</c>.</summary>
+    static void WriteWhatIsForTheUser(LogLevel level, string line)
     {
-        if (level != LogLevel.Info)
+        if (Log.IsForTheUser(level))
         {
             Log.WriteToConsole(level, line);
         }

@@ -129,6 +129,7 @@ public static class Sprites
     public static readonly Sprite SoundOn = Svg("icons/sound-on", 128, 128);
     public static readonly Sprite SoundOff = Svg("icons/sound-off", 128, 128);
     public static readonly Sprite Haptics = Svg("icons/haptics", 128, 128);
+    public static readonly Sprite HapticsOff = Svg("icons/haptics-off", 128, 128);
     public static readonly Sprite Shield = Svg("icons/shield", 128, 128);
     public static readonly Sprite NoInternet = Svg("icons/no-internet", 128, 128);
     public static readonly Sprite Leave = Svg("icons/leave", 128, 128);
@@ -176,6 +177,14 @@ public static class Sprites
 
     /// <summary>Leaves the top 700 units free for a title and the bottom 280 for a bar.</summary>
     public static readonly Sprite Loading = Svg("pictures/loading", 1080, 1920);
+
+    /// <summary>Go on from the sides of <see cref="Loading"/>, and are clear of stars and trees along their outer edges.</summary>
+    public static readonly Sprite LoadingLeft = Svg("pictures/loading-left", 1200, 1920);
+
+    public static readonly Sprite LoadingRight = Svg("pictures/loading-right", 1200, 1920);
+
+    /// <summary>Stars on nothing, for the night over <see cref="Loading"/>; tiles in both directions.</summary>
+    public static readonly Sprite LoadingStars = Svg("pictures/loading-stars", 540, 540);
 
     /// <summary>A sign for two lines of lettering up to size 110, centred 60 units below the middle of the picture.</summary>
     public static readonly Sprite TitleEmblem = Svg("pictures/title-emblem", 900, 570);

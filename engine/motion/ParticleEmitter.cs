@@ -18,16 +18,16 @@ public sealed class ParticleEmitter : Component, IDrawnInCanvas
     /// <summary>Particles born at once at the start.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Particles born each second, for <see cref="EmitSeconds"/>.</summary>
-    public float Rate { get; init; }
+    /// <summary>Particles born each second, for <see cref="EmitSeconds"/>. A change moves those in flight.</summary>
+    public float Rate { get; set; }
 
     public float EmitSeconds { get; init; } = float.PositiveInfinity;
 
     /// <summary>Starts as though it had been emitting for a long time.</summary>
     public bool IsPrewarmed { get; init; }
 
-    /// <summary>The size of the box around the node in which particles are born.</summary>
-    public Vector3 Volume { get; init; }
+    /// <summary>The size of the box around the node in which particles are born. A change moves those in flight.</summary>
+    public Vector3 Volume { get; set; }
 
     public (float Min, float Max) Lifetime { get; init; } = (1f, 1f);
     public (float Min, float Max) Speed { get; init; }

@@ -65,7 +65,7 @@ public static class GameLoop
         Lifecycle.DestroyDoomed();
     }
 
-    /// <summary>Tells the components that the app left or came back, unless something covers the game.</summary>
+    /// <summary>Tells every running component that the app left or came back, whatever covers the game.</summary>
     public static void SetBackground(bool inBackground)
     {
         if (App.InBackground == inBackground)

@@ -20,9 +20,20 @@ sealed class KillTrial : IDisposable
     string SaveFolder => Path.Combine(folder.Path, "TuvDatas");
     string SavePath => Path.Combine(SaveFolder, SaveSystem.UserDataFileName);
 
-    /// <summary>What the next start loads: a kill between the two renames of a save leaves only the last good save.</summary>
-    string SavedText =>
-        File.ReadAllText(File.Exists(SavePath) ? SavePath : Path.Combine(SaveFolder, SaveSystem.LastGoodFileName));
+    /// <summary>
+    /// What the next start loads. A kill between the two renames of a save leaves no progress file, but a draft that is
+    /// whole, as it reached the disk before the first rename, and the last good save beside it.
+    /// </summary>
+    string SavedText
+    {
+        get
+        {
+            string draft = SafeFile.DraftOf(SavePath);
+            return File.Exists(SavePath) ? File.ReadAllText(SavePath)
+                : File.Exists(draft) && Parse(File.ReadAllText(draft)) is not null ? File.ReadAllText(draft)
+                : File.ReadAllText(Path.Combine(SaveFolder, SaveSystem.LastGoodFileName));
+        }
+    }
 
     /// <summary>Asks the game to quit, and kills it as it begins a file. A draft left behind proves the hit.</summary>
     public (bool WasInside, bool IsOld) StartAndKillWhileSaving(string fileName)

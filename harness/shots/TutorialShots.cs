@@ -8,7 +8,13 @@ sealed class TutorialShots : IShots
         Opening(album);
         MainShots.Picture(album, "6-battle", Saves.PastTutorial with { Tool = 4, Cash = 900f, Snow = 300f }, game =>
             game.Click(game.Ui.uiMission.btnUnlockTool));
-        MainShots.Picture(album, "7-crew", Saves.PastTutorial with { Tool = 5, Snow = 600f }, game =>
+        MainShots.Picture(album, "7-crew", Saves.PastTutorial with
+        {
+            Tool = 5,
+            Snow = 600f,
+            KnowsBattles = true,
+            Edit = user => user.PassTutorialMergeCrew = false,
+        }, game =>
         {
             game.Ui.uiMission.ShowTutorialCrew();
             game.Settle();

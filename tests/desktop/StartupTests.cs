@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mirkel.Services;
 
 namespace WinterYard.Tests;
@@ -67,6 +68,31 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         game.Signal(signal);
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+    }
+
+    public static TheoryData<string> EveryFile => [.. NotAFileTests.Files];
+
+    [Theory]
+    [MemberData(nameof(EveryFile))]
+    public void A_damaged_file_is_one_line_on_standard_error_and_no_more(string file)
+    {
+        Saves.Thriving.WriteTo(folder.Path, DateTime.Now);
+        string path = Path.Combine(folder.Path, file);
+        File.WriteAllText(path, "{ damaged");
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "360x640", "--fake-ads"]);
+        display.FindWindow();
+
+        // Each file is read at its own moment of the start; whatever is printed after it until the end counts too.
+        var reading = Stopwatch.StartNew();
+        while (game.Errors.Length == 0 && reading.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            Thread.Sleep(50);
+        }
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.StartsWith($"{path} ", Assert.Single(game.Errors));
+        Assert.Equal("{ damaged", File.ReadAllText($"{path}.damaged-1"));
     }
 
     static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -13,6 +13,15 @@ static class VillageGrounds
     /// <summary>Beyond this the ground falls away, so that the sky shows over it.</summary>
     const float Brow = 33f;
 
+    /// <summary>
+    /// The brow bends back towards the lane out to this far from the middle, and runs straight beyond, so that a wide window
+    /// sees snow and woods out to its edges.
+    /// </summary>
+    const float BrowBend = 28.8f;
+
+    /// <summary>How far out the snow and the woods go to either side, for the widest window.</summary>
+    const float Reach = 76f;
+
     static readonly Masonry Street = new(Masonry.Timber, Masonry.Snow, Masonry.Iron, Masonry.Gold);
     static readonly Vector3[] Lamps =
         [.. new[] { -24f, -14f, -4f, 14f, 22f }.Select((z, i) => VillagePlan.Lane(z) + new Vector3(i % 2 * -4f + 2f, 0f, 0f))];
@@ -24,6 +33,8 @@ static class VillageGrounds
     [
         MeshBuilder.Make(model => Woods(model, -1f)),
         MeshBuilder.Make(model => Woods(model, 1f)),
+        MeshBuilder.Make(model => OuterWoods(model, -1f)),
+        MeshBuilder.Make(model => OuterWoods(model, 1f)),
         MeshBuilder.Make(Furniture),
         MeshBuilder.Make(Backdrop),
     ];
@@ -37,19 +48,19 @@ static class VillageGrounds
 
     static float HeightAt(float x, float z)
     {
-        float beyond = MathF.Max(0f, z + x * x * 0.012f - Brow);
+        float beyond = MathF.Max(0f, z + MathF.Min(x * x, BrowBend * BrowBend) * 0.012f - Brow);
         return -beyond * beyond * 0.06f;
     }
 
     static void Ground(MeshBuilder model)
     {
-        const int Columns = 25;
-        const int Rows = 42;
         const float Step = 2.4f;
+        const int Columns = 2 * (int)(Reach / Step) + 1;
+        const int Rows = 46;
         var ground = new Shape();
         for (int i = 0; i < Columns * Rows; i++)
         {
-            float x = (i % Columns - Columns / 2) * Step, z = LaneStart - Step + i / Columns * Step;
+            float x = (i % Columns - Columns / 2) * Step, z = LaneStart - 5f * Step + i / Columns * Step;
             ground.Corner(new Vector3(x, HeightAt(x, z), z), Vector3.UnitY);
         }
 
@@ -109,6 +120,31 @@ static class VillageGrounds
         }
     }
 
+    /// <summary>Thinner woods beyond the lane's, out to where only the widest window looks.</summary>
+    static void OuterWoods(MeshBuilder model, float side)
+    {
+        var chance = new Random(side > 0f ? 14 : 19);
+        for (float z = -50f; z < Brow - BrowBend * BrowBend * 0.012f; z += 6.2f)
+        {
+            for (float x = 21f + chance.Between(0f, 5f); x < Reach - 4f; x += chance.Between(9f, 15f))
+            {
+                Pine(model, side * x, z + chance.Between(-1.5f, 1.5f), chance.Between(0.8f, 1.45f));
+            }
+        }
+
+        // The brow's row goes on from the backdrop's, with mountains behind it.
+        for (float x = 24.2f; x < Reach; x += 2.8f)
+        {
+            float z = Brow + chance.Between(1f, 4f) - MathF.Min(x * x, BrowBend * BrowBend) * 0.012f;
+            Pine(model, side * x, z, chance.Between(0.7f, 1.05f));
+        }
+
+        for (int i = 4; i <= 8; i++)
+        {
+            Mountain(model, (int)side * i, chance.Between(-2f, 2f));
+        }
+    }
+
     static void Furniture(MeshBuilder model)
     {
         Array.ForEach(Lamps, lamp => Street.Lamp(model.At(lamp), 2.9f));
@@ -147,10 +183,16 @@ static class VillageGrounds
 
         for (int i = -3; i <= 3; i++)
         {
-            MeshBuilder foot = model.At(i * 8.5f + 1f, -25f + chance.Between(-2f, 2f), 66f + i % 2 * 2f).Turn(0f, i * 25f, 0f);
-            foot.Lathe([(11f, 0f), (3.2f, 12f)], Paint.Gradient(0x6F6BD8, 0x9D9BF0).Flat(), 6);
-            foot.Lathe([(3.3f, 11.9f), (0f, 17f)], Masonry.Snow.Flat(), 6);
+            Mountain(model, i, chance.Between(-2f, 2f));
         }
+    }
+
+    /// <summary>One of the snow-capped peaks in a row behind the brow.</summary>
+    static void Mountain(MeshBuilder model, int place, float rise)
+    {
+        MeshBuilder foot = model.At(place * 8.5f + 1f, -25f + rise, 66f + place % 2 * 2f).Turn(0f, place * 25f, 0f);
+        foot.Lathe([(11f, 0f), (3.2f, 12f)], Paint.Gradient(0x6F6BD8, 0x9D9BF0).Flat(), 6);
+        foot.Lathe([(3.3f, 11.9f), (0f, 17f)], Masonry.Snow.Flat(), 6);
     }
 
     static void Pine(MeshBuilder model, float x, float z, float size) =>

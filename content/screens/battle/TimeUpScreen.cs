@@ -30,8 +30,12 @@ public static class TimeUpScreen
         // The battle is over: nothing under this screen may be pressed any more.
         root.Wash(Color.White.WithAlpha(0f)).Solid().FillingScreen();
         panel.background = root.Box("Band", Canvas.ScreenSize.X, BandHeight).Dock(Anchor.Top, gapY: 0f);
-        panel.background.Wash(Palette.Header).FillingScreen(Sides.Across | Sides.Top);
+        panel.background.Wash(Palette.Header).FillingScreen(Sides.Across);
         panel.background.Box("Rim", Canvas.ScreenSize.X, 8f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
+
+        // Just past the top of the 9:16 column: a taller window, which sees above it, shows the band as a bar.
+        panel.background.Box("Top rim", Canvas.ScreenSize.X, 8f).At(Anchor.Top, 0f, 4f).Wash(Palette.Ink)
+            .FillingScreen(Sides.Across);
         panel.timesUpText = root.Text("TIME'S UP!", 170f, 960f).Tinted(Palette.Cash).At(0f, StageHeight).Named("Words").Node;
         root.Icon(Sprites.Versus, 150f).At(0f, StageHeight).Named("Versus");
 

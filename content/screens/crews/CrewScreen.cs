@@ -61,9 +61,11 @@ public static class CrewScreen
 
     static void Header(Node root, UIPanelCrew panel)
     {
-        // Only the band's lower edge is on screen. It hides the rivals on the horizon, which would clutter the read-outs.
-        root.Picture(Sprites.ButtonBlue, Canvas.ScreenSize.X + 160f, 260f).Solid().At(Anchor.Top, 0f, -32f).Named("Band")
-            .FillingScreen(Sides.Across);
+        // The band hides the rivals on the horizon, which would clutter the read-outs. Its top edge lies just past the top of
+        // the 9:16 column, so that a taller window, which sees above that, shows a bar around the read-outs and no more.
+        const float BandHeight = 178f, BandOverhang = 16f;
+        root.Picture(Sprites.ButtonBlue, Canvas.ScreenSize.X + 160f, BandHeight).Solid()
+            .At(Anchor.Top, 0f, BandOverhang - BandHeight / 2f).Named("Band").FillingScreen(Sides.Across);
         panel.txtCash = root.Pill(Sprites.Coin, width: 270f).Dock(Anchor.TopLeft, gapY: 29f);
         panel.txtSnowPerSecond = root.Pill(Sprites.Snowflake, "", 600f).Dock(Anchor.TopLeft, 318f, 29f);
         root.CloseButton(panel.Close).Dock(Anchor.TopRight, gapY: 12f).Named("Close");

@@ -11,7 +11,7 @@ public static class SettingsPopup
     {
         settings.privacyPolicyAddress = ServiceSettings.PrivacyPolicyAddress;
         (settings.btnSound, settings.musicToggle) = Switch(body, "SOUND", Sprites.SoundOn, Sprites.SoundOff);
-        (settings.btnHaptic, settings.hapticToggle) = Switch(body, "VIBRATION", Sprites.Haptics, Sprites.Haptics);
+        (settings.btnHaptic, settings.hapticToggle) = Switch(body, "VIBRATION", Sprites.Haptics, Sprites.HapticsOff);
         body.Button("PRIVACY POLICY", ButtonStyle.Plain, settings.Policy, Sprites.Shield, RowWidth).Named("Privacy");
         body.PopupClose(settings.Hide);
     }, SortingOrder.Panel, width: 860f);

@@ -6,6 +6,7 @@ namespace WinterYard.Content;
 public static class TechScreen
 {
     const float HeaderHeight = 240f;
+    const float HeaderOverhang = 16f;
     const float FrameWidth = 1008f;
     const float FrameHeight = 480f;
 
@@ -37,10 +38,13 @@ public static class TechScreen
 
     static BaseUI UpgradeFrame(Node screen, TechUI ui) => screen.Screen<BaseUI>(UnderFlyingItems, (root, _) =>
     {
-        // A close-up has roofs behind the counters, where the overview has sky.
-        root.Box("Header", Canvas.ScreenSize.X, HeaderHeight).Dock(Anchor.Top, gapY: 0f).Wash(HeaderShade).Solid()
-            .FillingScreen(Sides.Across | Sides.Top).Node
-            .Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
+        // A close-up has roofs behind the counters, where the overview has sky. The band starts a little past the top of the
+        // 9:16 column, so that a taller window, which sees above that, shows a bar around the title and counters and no more.
+        Node header = root.Box("Header", Canvas.ScreenSize.X, HeaderHeight + HeaderOverhang)
+            .Dock(Anchor.Top, gapY: -HeaderOverhang);
+        header.Wash(HeaderShade).Solid().FillingScreen(Sides.Across);
+        header.Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
+        header.Box("Top rim", Canvas.ScreenSize.X, 6f).At(Anchor.Top).Wash(Palette.Ink).FillingScreen(Sides.Across);
         Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);

@@ -50,19 +50,26 @@ static class Bursts
             launches.Show(rocket.Name, (0f, false), (second, true));
         }
 
-        node.Box("Confetti").At(0f, Canvas.ScreenSize.Y / 2f + 40f).Add(new ParticleEmitter
+        // Over the whole window, as thick beside the column as over it.
+        Node confetti = node.Box("Confetti").At(0f, Canvas.ScreenSize.Y / 2f + 40f);
+        confetti.Add(new RainOverScreen
         {
-            Sprite = Sprites.Confetti,
-            Colors = Festive,
-            Rate = 60f,
-            EmitSeconds = 1.7f,
-            Volume = new Vector3(Canvas.ScreenSize.X, 0f, 0f),
-            Lifetime = (2.2f, 2.8f),
-            Direction = -Vector3.UnitY,
-            Speed = (420f, 780f),
-            Sway = 60f,
-            Spin = 400f,
-            Size = (26f, 42f),
+            emitter = confetti.Add(new ParticleEmitter
+            {
+                Sprite = Sprites.Confetti,
+                Colors = Festive,
+                Rate = 60f,
+                EmitSeconds = 1.7f,
+                Volume = new Vector3(Canvas.ScreenSize.X, 0f, 0f),
+                Lifetime = (2.2f, 2.8f),
+                Direction = -Vector3.UnitY,
+                Speed = (420f, 780f),
+                Sway = 60f,
+                Spin = 400f,
+                Size = (26f, 42f),
+            }),
+            ratePerUnit = 60f / Canvas.ScreenSize.X,
+            above = 40f,
         });
         node.Add(new Animator(new AnimatorState(launches)));
         return node.Add(new CastleCompleteEffect { timeAlive = Seconds });

@@ -31,6 +31,12 @@ public static class Log
     public static void WriteToConsole(LogLevel level, string line) =>
         (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
 
+    /// <summary>
+    /// Whether a line is for the user rather than the developer: a report, such as a damaged file, or a fault in the
+    /// program. The log's own lines, warnings and errors included, are the developer's.
+    /// </summary>
+    public static bool IsForTheUser(LogLevel level) => level is LogLevel.Report or LogLevel.Exception;
+
     /// <summary>Runs somebody else's code, so that a fault in it is reported and the frame goes on.</summary>
     internal static void Guard(Action? action) => Guard(static action => action?.Invoke(), action);
 

@@ -12,7 +12,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
+        string draft = DraftOf(path);
 
         // Whatever a killed run left there, be it a pipe that would hold the opening up for good, goes first.
         File.Delete(draft);
@@ -39,6 +39,23 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// A write that keeps the old file moves it away before the draft takes its place, so a kill between the two renames
+    /// leaves no file, only a draft, which was on the disk to its end before the first rename. When the file is missing
+    /// and the draft is whole, the draft takes the file's place, as the write would have done; answers whether it did.
+    /// </summary>
+    public static bool FinishCutWrite(string path, Func<byte[], bool> isWhole)
+    {
+        string draft = DraftOf(path);
+        byte[]? bytes = null;
+        return !StoredFile.Exists(path)
+            && StoredFile.IsFile(draft)
+            && StoredFile.Succeeds(() => bytes = StoredFile.Read(draft))
+            && bytes is not null
+            && isWhole(bytes)
+            && StoredFile.Succeeds(() => File.Move(draft, path));
+    }
+
     /// <summary>A failure is reported to the user and answered with false.</summary>
     public static bool TryWrite(string path, string text)
     {
@@ -55,4 +72,7 @@ public static class SafeFile
     }
 
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Where a write puts the new contents before they take the file's place.</summary>
+    public static string DraftOf(string path) => Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
 }

@@ -17,7 +17,7 @@ public abstract class Graphic : Component, IDrawnInCanvas
     /// <summary>
     /// The sides of the rectangle that reach past the 9:16 column of the canvas to the edges of the screen, however wide or
     /// tall that is: for dims, backdrops and bands, which would look cut off at the column. Only the drawing and the pointer
-    /// go there; the layout keeps to the rectangle.
+    /// go there; the layout keeps to the rectangle. A side that lies beyond the screen's edge already stays there.
     /// </summary>
     public Sides ReachesScreen { get; set; }
 
@@ -38,9 +38,11 @@ public abstract class Graphic : Component, IDrawnInCanvas
 
             // A node turned half way round sees the screen's corners the other way about.
             (screenMin, screenMax) = (Vector2.Min(screenMin, screenMax), Vector2.Max(screenMin, screenMax));
+            // A side that already lies past the screen's edge stays where it is, so that the area never turns inside out.
+            Vector2 min = Vector2.Min(area.Min, screenMin), max = Vector2.Max(area.Max, screenMax);
             return new Area(
-                new Vector2(Reaches(Sides.Left) ? screenMin.X : area.Min.X, Reaches(Sides.Bottom) ? screenMin.Y : area.Min.Y),
-                new Vector2(Reaches(Sides.Right) ? screenMax.X : area.Max.X, Reaches(Sides.Top) ? screenMax.Y : area.Max.Y));
+                new Vector2(Reaches(Sides.Left) ? min.X : area.Min.X, Reaches(Sides.Bottom) ? min.Y : area.Min.Y),
+                new Vector2(Reaches(Sides.Right) ? max.X : area.Max.X, Reaches(Sides.Top) ? max.Y : area.Max.Y));
         }
     }
 

@@ -17,14 +17,15 @@ public sealed class FileHandler<T> where T : class
 
     string FullPath => Path.Combine(dirPath, fileName);
 
-    /// <summary>A damaged file is kept beside itself, since the next save replaces it.</summary>
+    /// <summary>A damaged file, or one that holds no record, is kept beside itself, since the next save replaces it.</summary>
     public T? Load()
     {
         byte[]? bytes = null;
+        T? data;
         try
         {
             bytes = StoredFile.Read(FullPath);
-            return bytes is null ? null : (T?)JsonSerializer.Deserialize(bytes, typeof(T), SaveJson.Pretty);
+            data = bytes is null ? null : (T?)JsonSerializer.Deserialize(bytes, typeof(T), SaveJson.Pretty);
         }
         catch (Exception failure)
         {
@@ -36,6 +37,13 @@ public sealed class FileHandler<T> where T : class
 
             return null;
         }
+
+        if (data is null && bytes is not null)
+        {
+            StoredFile.ReportDamaged(FullPath, bytes, "it holds no record", "it starts afresh");
+        }
+
+        return data;
     }
 
     public void Save(T data)

@@ -66,6 +66,11 @@ public static class SaveSystem
         isOnDiskSound = false;
         DamagedSave.Forget();
         JsonObject? lastGood = ReadLastGood();
+        if (SafeFile.FinishCutWrite(path, IsWhole))
+        {
+            Log.Info($"The save that was cut short before it took its place is finished at {path}");
+        }
+
         if (!StoredFile.Exists(path))
         {
             Log.Info($"Save file not found in {path}");
@@ -135,6 +140,7 @@ public static class SaveSystem
             if (data is null)
             {
                 Log.Error("Deserialization failed. Data is null.");
+                StoredFile.ReportDamaged(path, bytes, "it holds no record", BoosterDamage);
             }
             else if (!data.HoldsATime())
             {
@@ -224,6 +230,19 @@ public static class SaveSystem
         var data = ReadPieced(lastGood);
         Log.Info("Found saved data");
         return data;
+    }
+
+    /// <summary>Whether the bytes are a progress file that was written to its end.</summary>
+    static bool IsWhole(byte[] bytes)
+    {
+        try
+        {
+            return TolerantJson.Parse(StrictUtf8.GetString(bytes)) is JsonObject;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Nothing is said of a damaged one: it only matters once the progress file is damaged too.</summary>

@@ -46,6 +46,20 @@ public sealed partial class UIMission
     /// <summary>Whether a step is up or about to be. Popups that open by themselves wait until this is over.</summary>
     public bool IsTeaching => IsStepUp || waitingSteps.Count > 0;
 
+    /// <summary>The hand, and the button it points at while a step is up: what the world's signs must not lie under.</summary>
+    public IEnumerable<Node> Pointing()
+    {
+        if (handTutorial.Node.IsActiveInHierarchy)
+        {
+            yield return handTutorial.Node;
+        }
+
+        if (IsStepUp)
+        {
+            yield return Describe(step).Button.Node;
+        }
+    }
+
     public void ShowTutorialClaimReward() => Request(TypeBlackMask.Reward);
 
     public void ShowTutorialSell() => Request(TypeBlackMask.Sell);

@@ -2,7 +2,7 @@ namespace WinterYard;
 
 /// <summary>
 /// The plate of a castle's label. It keeps clear of its castle and stays the same size however far the camera is. A rival's
-/// fades away behind the player's castle or its plate, where it could only be half read.
+/// fades away behind the player's castle or its plate, where it could only be half read, and under the tutorial's hand.
 /// </summary>
 public sealed class RankTag : Component
 {
@@ -119,16 +119,35 @@ public sealed class RankTag : Component
             return true;
         }
 
-        foreach (Area covered in coveredByScreen)
+        return coveredByScreen.Any(covered => Overlap(plate, covered)) || IsUnderTutorialHand(plate);
+    }
+
+    /// <summary>A plate under the tutorial's hand, or under the button it points at, would seem to be what it asks for.</summary>
+    static bool IsUnderTutorialHand(Area plate) =>
+        UIManager.Instance.Exists && UIManager.Instance.uiMission.Pointing().Any(shown => Overlap(plate, OnCanvas(shown)));
+
+    static bool Overlap(Area a, Area b) => (Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min)) is { X: > 0f, Y: > 0f };
+
+    /// <summary>Around the pictures of a node of the interface, in canvas units.</summary>
+    static Area OnCanvas(Node shown)
+    {
+        (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (shown.GetInParents<Canvas>()?.Camera is not { } camera)
         {
-            Vector2 shared = Vector2.Min(plate.Max, covered.Max) - Vector2.Max(plate.Min, covered.Min);
-            if (shared is { X: > 0f, Y: > 0f })
+            return new Area(min, max);
+        }
+
+        foreach (Image image in shown.GetAllInChildren<Image>())
+        {
+            Area area = image.Node.Rect.Area;
+            foreach (Vector2 corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
             {
-                return true;
+                Vector2 point = Canvas.FromScreen(camera.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
         }
 
-        return false;
+        return new Area(min, max);
     }
 
     bool IsBehindPlayerCastle(Vector3 seen, Camera camera)

@@ -66,6 +66,70 @@ public sealed class WorldSignTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void No_step_of_the_tutorial_points_at_a_rivals_rank(int width, int height)
+    {
+        using var screen = new ScreenOfSize(width, height);
+        using (var game = Playtest.Start())
+        {
+            UIMission mission = game.Ui.uiMission;
+            AssertPlatesClearOfTheHand(game, null);
+            while (!mission.IsTeaching)
+            {
+                game.Dig();
+            }
+
+            Button[] steps = [mission.btnClaimMission, mission.btnSell, mission.btnUnlockTool, mission.btnUpgrade];
+            foreach (Button button in steps)
+            {
+                AssertPlatesClearOfTheHand(game, button);
+                game.Click(button);
+            }
+        }
+
+        using (var game = Playtest.Start(Saves.PastTutorial with { Tool = 4, Cash = 900f, Snow = 300f }))
+        {
+            game.Click(game.Ui.uiMission.btnUnlockTool);
+            AssertPlatesClearOfTheHand(game, game.Ui.uiMission.btnBattle);
+        }
+
+        using (var game = Playtest.Start(Saves.PastTutorial with
+        {
+            Tool = 5,
+            Snow = 600f,
+            KnowsBattles = true,
+            Edit = user => user.PassTutorialMergeCrew = false,
+        }))
+        {
+            game.Ui.uiMission.ShowTutorialCrew();
+            AssertPlatesClearOfTheHand(game, game.Ui.uiMission.btnCrew);
+        }
+    }
+
+    /// <summary>Through a whole round of the hand's taps, from a moment after it comes: a plate fades, or stays clear.</summary>
+    static void AssertPlatesClearOfTheHand(Playtest game, Button? button)
+    {
+        HandTutorial hand = game.Ui.uiMission.handTutorial;
+        game.WaitUntil(() => hand.Node.IsActiveInHierarchy);
+        game.Wait(0.3f);
+        for (int i = 0; i < 40; i++)
+        {
+            Area[] pointer = button is null ? [Seen(hand.Node)] : [Seen(hand.Node), Seen(button.Node)];
+            foreach (RankTag tag in Scenes.FindAll<RankTag>().Where(tag => tag.IsRunning && tag.group.Alpha > 0f))
+            {
+                Area plate = Seen(tag.Node);
+                Assert.All(pointer, area =>
+                {
+                    Vector2 shared = Vector2.Min(plate.Max, area.Max) - Vector2.Max(plate.Min, area.Min);
+                    Assert.False(shared is { X: > 0f, Y: > 0f }, $"At {button?.Node}, a plate at {plate} lies under {area}.");
+                });
+            }
+
+            game.Wait(0.1f);
+        }
+    }
+
     static void AssertApart(IEnumerable<Node> signs, string moment)
     {
         Area[] seen = [.. signs.Where(sign => sign.IsActiveInHierarchy).Select(Seen)];

@@ -132,6 +132,35 @@ public sealed class UiTests : IDisposable
         Near.Equal(Vector2.Zero, scroll.NormalizedPosition);
     }
 
+    [Fact]
+    public void A_graphic_reaches_out_to_the_edges_of_a_wide_screen_and_grows_its_window_from_the_side_it_is_anchored_at()
+    {
+        using var wide = new ScreenOfSize(1600, 900);
+
+        // Zero wide at the column's left edge, and a band wider than the column.
+        Node strip = canvas.Child("Strip").Rect.Stretch(new Edges(0f, 0f, Canvas.ScreenSize.X, 0f)).Node;
+        strip.Add(new RawImage
+        {
+            Sprite = new Sprite("Tile", new RenderTexture(8, 8), new Vector2(1200f, 1920f)),
+            TileSize = new Vector2(1200f, 1920f),
+            TileAnchor = new Vector2(1f, 0f),
+            ReachesScreen = Sides.Left,
+        });
+        Node band = Box(canvas, 4000f, 100f);
+        band.Add(new Image { ReachesScreen = Sides.Across });
+
+        // The screen is 1600 / 900 * 1920 canvas units wide: the strip covers what lies left of the column.
+        float beside = (1600f / 900f * 1920f - 1080f) / 2f;
+        List<Quad> quads = Quads();
+        Near.Equal(new Vector3(-540f - beside, -960f, 0f), canvas.ToLocal(quads[0].A.Position), 0.5f);
+        Near.Equal(new Vector3(-540f, 960f, 0f), canvas.ToLocal(quads[0].C.Position), 0.5f);
+        Near.Equal(new Vector2(1f - beside / 1200f, 0f), quads[0].A.Uv);
+        Near.Equal(Vector2.One, quads[0].C.Uv);
+
+        // A side that already lies past the screen stays there.
+        Near.Equal(new Vector3(2000f, 50f, 0f), canvas.ToLocal(quads[1].C.Position), 0.5f);
+    }
+
     static Node Box(Node parent, float width, float height) =>
         parent.Child("Box").Rect.Pin(new Vector2(0.5f), Vector2.Zero, new Vector2(width, height)).Node;
 

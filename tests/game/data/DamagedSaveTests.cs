@@ -9,6 +9,7 @@ public sealed class DamagedSaveTests : IDisposable
     const string EmptySlot = """{"locked":false,"typeCrewWorking":-1}""";
     const string FreshBarracks = "[0,0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1]";
     const string FreshSettings = """{"muteMusic":false,"muteSfx":false,"muteHaptic":false}""";
+    const string NoLastGood = " beside no last good save";
 
     readonly SaveBench bench = new();
 
@@ -66,7 +67,7 @@ public sealed class DamagedSaveTests : IDisposable
         sound["Seasion"] = 2;
         Assert.Equal(repaired is null ? sound.ToJsonString() : With(sound, path, repaired), bench.Save().ToJsonString());
         Assert.Equal([damaged], bench.KeptCopies);
-        Assert.NotEmpty(bench.Reports);
+        Assert.StartsWith($"{bench.SavePath} was repaired (", Assert.Single(bench.StandardError));
     }
 
     public static TheoryData<string> Damages =>
@@ -78,6 +79,7 @@ public sealed class DamagedSaveTests : IDisposable
         "trailing bytes",
         "a duplicate key",
         "a leading comment",
+        $"cut at 50 %{NoLastGood}",
     ];
 
     [Theory]
@@ -91,6 +93,11 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] damaged = Damage(File.ReadAllBytes(SavedNow()), damage);
 
         File.WriteAllBytes(bench.SavePath, damaged);
+        if (damage.EndsWith(NoLastGood))
+        {
+            File.Delete(bench.LastGoodPath);
+        }
+
         bench.Start();
 
         Assert.InRange(bench.Player.Cash, (float)lastGood["Cash"]!, 2134.56f);
@@ -98,7 +105,7 @@ public sealed class DamagedSaveTests : IDisposable
             bench.Worlds.Zip(lastGood["worldDetailsDatas"]!.AsArray()),
             pair => Assert.All(pair.First.tools.Zip(pair.Second!["toolDatas"]!.AsArray()), tool =>
                 Assert.True((int)tool.Second!["status"]! == 0 || tool.First.status != ItemStatus.Locked, tool.First.name)));
-        Assert.Contains(bench.SavePath + " ", Assert.Single(bench.Reports));
+        Assert.StartsWith(bench.SavePath + " ", Assert.Single(bench.StandardError));
         Assert.Equal([Encoding.UTF8.GetString(damaged)], bench.KeptCopies);
 
         string SavedNow()
@@ -111,7 +118,6 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_damaged_save_never_becomes_the_last_good_one_and_what_replaces_it_does()
     {
-        string lastGoodPath = Path.Combine(Path.GetDirectoryName(bench.SavePath)!, SaveSystem.LastGoodFileName);
         bench.PlayAWhile();
         bench.Save();
         string good = bench.Save().ToJsonString();
@@ -125,7 +131,7 @@ public sealed class DamagedSaveTests : IDisposable
         bench.Save();
         Assert.Equal(repaired, LastGood());
 
-        string LastGood() => JsonNode.Parse(File.ReadAllText(lastGoodPath))!.ToJsonString();
+        string LastGood() => JsonNode.Parse(File.ReadAllText(bench.LastGoodPath))!.ToJsonString();
     }
 
     [Fact]
@@ -150,7 +156,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((1, 0f), (bench.Player.Seasion, bench.Player.Cash));
         Assert.StartsWith(error, Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text);
         Assert.Equal(error.StartsWith("Deserialization"), bench.Lines.Contains((LogLevel.Info, "Found saved data")));
-        Assert.Contains(bench.SavePath + ".", Assert.Single(bench.Reports));
+        Assert.StartsWith(bench.SavePath + " could not be read, so a new game begins.", Assert.Single(bench.StandardError));
         Assert.Equal([text], bench.KeptCopies);
     }
 
@@ -165,7 +171,7 @@ public sealed class DamagedSaveTests : IDisposable
         disk.Fill();
 
         bench.Start();
-        Assert.Contains("No copy", Assert.Single(bench.Reports));
+        Assert.Contains("No copy", Assert.Single(bench.StandardError));
         disk.Empty();
         bench.Save();
 
@@ -186,7 +192,7 @@ public sealed class DamagedSaveTests : IDisposable
     static byte[] Damage(byte[] bytes, string damage)
     {
         int At(string percent) => bytes.Length * int.Parse(percent) / 100;
-        string[] words = damage.Split(' ');
+        string[] words = damage.Replace(NoLastGood, "").Split(' ');
         switch (words)
         {
             case ["cut", "at", var percent, "%"]:

@@ -35,6 +35,9 @@ public sealed class NotAFileTests
             var damaged = new TheoryData<string, string>();
             Array.ForEach(Files, file => damaged.Add(file, "{ damaged"));
             damaged.Add(Files[1], """{"STimeUsedBooster":"14/03/2026"}""");
+            damaged.Add(Files[1], " ");
+            damaged.Add(Files[1], "null");
+            damaged.Add(Files[2], "null");
             return damaged;
         }
     }
@@ -52,7 +55,7 @@ public sealed class NotAFileTests
         game.Begin();
         game.Quit();
 
-        Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => line.Level == LogLevel.Report).Line);
+        Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => Log.IsForTheUser(line.Level)).Line);
         Assert.DoesNotContain(game.Logged, line => line.Line.Contains("   at "));
         Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
     }

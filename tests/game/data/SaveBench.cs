@@ -40,6 +40,10 @@ sealed class SaveBench : IDisposable
     public string BoosterPath => Path.Combine(folder.Path, "TuvDatas", "BoosterData.json");
     public IEnumerable<string> Reports => Lines.Where(line => line.Level == LogLevel.Report).Select(line => line.Text);
 
+    /// <summary>What the window prints on standard error without <c>--verbose</c>.</summary>
+    public string[] StandardError => [.. Lines.Where(line => Log.IsForTheUser(line.Level)).Select(line => line.Text)];
+    public string LastGoodPath => Path.Combine(folder.Path, "TuvDatas", SaveSystem.LastGoodFileName);
+
     /// <summary>The texts of the damaged saves that were kept, oldest first.</summary>
     public string[] KeptCopies =>
     [

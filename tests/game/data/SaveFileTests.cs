@@ -128,6 +128,35 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_killed_between_its_renames_is_finished_at_the_start_when_its_draft_is_whole(bool isWhole)
+    {
+        bench.PlayAWhile();
+        bench.Save();
+        bench.Player.Cash = 4321f;
+        bench.Save();
+        string newer = File.ReadAllText(bench.SavePath);
+        string draft = SafeFile.DraftOf(bench.SavePath);
+
+        // The old file has become the last good save, and the draft has not yet taken its place.
+        File.Move(bench.SavePath, draft);
+        if (!isWhole)
+        {
+            File.WriteAllText(draft, newer[..(newer.Length / 2)]);
+        }
+
+        bench.Start();
+
+        Assert.Equal(isWhole ? 4321f : 1234.56f, bench.Player.Cash);
+        string[] lines = isWhole ? [] : [$"{bench.SavePath} is missing, so the last good save {bench.LastGoodPath} is loaded."];
+        Assert.Equal(lines, bench.StandardError);
+        Assert.Equal(!isWhole, File.Exists(draft));
+        bench.Save();
+        Assert.Equal(isWhole, File.ReadAllText(bench.LastGoodPath) == newer);
+    }
+
     [Fact]
     public void A_write_that_fails_half_way_leaves_no_draft()
     {

@@ -27,6 +27,22 @@ public sealed class SettingsTests
         }
     }
 
+    [Theory]
+    [InlineData("sound")]
+    [InlineData("haptics")]
+    public void A_switch_turned_off_changes_its_picture_as_well_as_its_track(string which)
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        SettingPanel settings = game.OpenSettings();
+        Button button = which == "sound" ? settings.btnSound : settings.btnHaptic;
+        Image track = (which == "sound" ? settings.musicToggle : settings.hapticToggle).targetImage;
+        Image[] pictures = [.. button.Node.GetAllInChildren<Image>().Where(image => image != track)];
+        Sprite?[] shownOn = [.. pictures.Select(image => image.Sprite)];
+        game.Click(button);
+
+        Assert.Single(pictures.Where((image, i) => image.Sprite != shownOn[i]));
+    }
+
     [Fact]
     public void The_privacy_page_is_shipped_and_names_every_file_that_a_session_leaves()
     {
