@@ -5,8 +5,12 @@ public sealed class Cabinet : IDisposable
 {
     readonly Speaker speaker;
     readonly WindowEvents events;
-    readonly DrawList frame = new();
-    bool awaitsPresenting;
+    readonly DrawThread drawing;
+
+    // The update fills one while the driver paints the other, which thus stays as it was described.
+    readonly Frame[] frames = [new(), new()];
+    int shown;
+    bool hasNewFrame;
     int framesDrawn;
 
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
@@ -20,6 +24,7 @@ public sealed class Cabinet : IDisposable
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
+        drawing = new DrawThread(Window, Renderer);
     }
 
     public GlWindow Window { get; }
@@ -30,21 +35,38 @@ public sealed class Cabinet : IDisposable
 
     public bool CloseRequested => events.CloseRequested;
 
-    /// <summary>Everything but drawing. The game stands still while the window is minimised.</summary>
-    public void Update(double seconds)
+    /// <summary>Whether the window has the keyboard's and the pointer's attention.</summary>
+    public bool HasFocus => events.HasFocus;
+
+    /// <summary>Pictures presented so far.</summary>
+    public int Presents => drawing.Presents;
+
+    /// <summary>Everything but drawing, which goes on meanwhile. The game stands still while the window is minimised.</summary>
+    public void Update(double seconds, bool wantsPicture = true)
     {
         events.Pump();
         speaker.SetPlaying(!Window.IsMinimised);
-        if (!Window.IsMinimised)
+        if (Window.IsMinimised)
         {
-            Window.ResizeScreen();
-            GameLoop.Step(seconds, frame);
+            return;
+        }
+
+        Window.ResizeScreen();
+        Frame next = frames[1 - shown];
+        drawing.WaitUntilFree(next.List);
+        int captures = next.List.Captures;
+        GameLoop.Step(seconds, wantsPicture ? next.List : null);
+
+        // A scene that has just arrived is not described yet; until it is, the last picture stands.
+        if (next.List.Captures != captures)
+        {
+            (next.Size, hasNewFrame) = (Window.Pixels, true);
         }
     }
 
     /// <summary>
-    /// Draws one picture and presents one. Presenting waits until a software renderer has painted, so there a picture is
-    /// presented only after the next has been planned.
+    /// Hands the picture that was updated last to the drawing thread, which presents it after the next has been planned, or
+    /// on <see cref="Present"/>. Without a new update, the last picture is drawn again.
     /// </summary>
     public void Draw()
     {
@@ -53,31 +75,38 @@ public sealed class Cabinet : IDisposable
             return;
         }
 
-        PixelSize size = Window.Pixels;
-        Renderer.Plan(frame, size);
-        Present();
-        Renderer.Draw(frame, size);
-        awaitsPresenting = true;
-        SpareMemory.AfterFrame(++framesDrawn);
-        if (!Window.IsDrawnInSoftware)
+        bool isNew = hasNewFrame;
+        if (isNew)
         {
-            Present();
+            (shown, hasNewFrame) = (1 - shown, false);
         }
+
+        drawing.Draw(frames[shown].List, frames[shown].Size, isNew);
+        SpareMemory.AfterFrame(++framesDrawn);
     }
 
     /// <summary>Shows the picture that is still being held back, if any.</summary>
-    public void Present()
+    public void Present() => drawing.Present();
+
+    /// <summary>Shows the picture that is still being held back, and returns it as a PNG file; empty without one.</summary>
+    public byte[] Photograph()
     {
-        if (awaitsPresenting)
-        {
-            Window.Present();
-            awaitsPresenting = false;
-        }
+        PixelSize size = Window.Pixels;
+        byte[] png = [];
+        drawing.Present(() => png = Renderer.ReadScreen(size));
+        return png;
     }
 
     public void Dispose()
     {
+        drawing.Dispose();
         speaker.Dispose();
         Window.Dispose();
+    }
+
+    sealed class Frame
+    {
+        public DrawList List { get; } = new();
+        public PixelSize Size { get; set; }
     }
 }

@@ -8,6 +8,9 @@ public static class DesktopGame
 
     const int LooksPerSecondWhileMinimised = 10;
 
+    // Behind another window the game plays on, but its picture needs only be smooth enough to follow.
+    const int PicturesPerSecondWithoutFocus = 30;
+
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
     public static void Play(GameOptions options, Func<Application> createApplication)
     {
@@ -39,10 +42,22 @@ public static class DesktopGame
     static void Loop(Cabinet cabinet, QuitSignals signals, bool announcePlay)
     {
         var pacer = new FramePacer();
+        var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
         while (!cabinet.CloseRequested && !signals.Received)
         {
-            cabinet.Update(pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate));
-            cabinet.Draw();
+            double seconds = pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
+            if (cabinet.HasFocus)
+            {
+                withoutFocus.Reset();
+            }
+
+            bool wantsPicture = cabinet.HasFocus || withoutFocus.Allows(seconds);
+            cabinet.Update(seconds, wantsPicture);
+            if (wantsPicture)
+            {
+                cabinet.Draw();
+            }
+
             if (announcePlay && IsPlayable)
             {
                 cabinet.Present();

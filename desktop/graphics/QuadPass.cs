@@ -23,13 +23,15 @@ sealed class QuadPass(Gpu gpu, PictureStore pictures)
     int indexedQuads;
 
     /// <summary>Paints the pictures that are still missing, and so comes before the view's surface is bound.</summary>
-    public void Prepare(View view, PixelSize size)
+    public void Prepare(View view, PixelSize size) => Prepare(view.Quads, view.ViewMatrix * view.Projection, size);
+
+    public void Prepare(List<Quad> quads, Matrix4x4 toClip, PixelSize size)
     {
         int generation = pictures.Generation;
-        Gather(view, size);
+        Gather(quads, toClip, size);
         if (generation != pictures.Generation)
         {
-            Gather(view, size);
+            Gather(quads, toClip, size);
         }
     }
 
@@ -67,13 +69,12 @@ sealed class QuadPass(Gpu gpu, PictureStore pictures)
     static Vector2 Flatten(Vector4 clip) => clip.AsVector2() / clip.W;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Gather(View view, PixelSize size)
+    void Gather(List<Quad> quads, Matrix4x4 toClip, PixelSize size)
     {
         vertices.Clear();
         runs.Clear();
-        Matrix4x4 toClip = view.ViewMatrix * view.Projection;
         Vector2 halfSize = size.Vector / 2f;
-        foreach (ref readonly Quad quad in CollectionsMarshal.AsSpan(view.Quads))
+        foreach (ref readonly Quad quad in CollectionsMarshal.AsSpan(quads))
         {
             var a = Vector4.Transform(quad.A.Position, toClip);
             var b = Vector4.Transform(quad.B.Position, toClip);

@@ -19,6 +19,13 @@ public sealed class Renderer
     // One for each view with meshes, in their order.
     readonly List<WorldPlan> plans = [];
     readonly List<Blind> blinds = [];
+    int plannedViews;
+
+    // The frame between Submit and Finish, and the view at which Finish takes it up.
+    DrawList? submitted;
+    Surface screen;
+    RenderTexture? clearedTarget;
+    int resumeAt;
 
     public Renderer(GlWindow window)
     {
@@ -31,18 +38,19 @@ public sealed class Renderer
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>In the last frame, shadows included.</summary>
-    public int DrawCalls => gpu.DrawCalls;
+    /// <summary>In the last frame that was finished.</summary>
+    public int DrawCalls { get; private set; }
 
-    /// <summary>In the last frame, shadows included.</summary>
-    public int Triangles => gpu.Triangles;
+    /// <summary>In the last frame that was finished.</summary>
+    public int Triangles { get; private set; }
 
     /// <summary>The part of drawing that leaves the driver alone, which may thus be busy with the frame before.</summary>
     public void Plan(DrawList frame, PixelSize size)
     {
         // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
         pictures.CanvasScale = MathF.Min(size.Height, size.Width / Screen.ColumnAspect) / CanvasHeight;
-        for (int i = 0, planned = 0; i < frame.Views.Count; i++)
+        int planned = 0;
+        for (int i = 0; i < frame.Views.Count; i++)
         {
             View view = frame.Views[i];
             if (view.Atmosphere is not { } atmosphere)
@@ -59,26 +67,95 @@ public sealed class Renderer
             PixelSize picture = view.Target is null ? size : pictures.SizeOf(view.Target);
             plans[planned++].Make(view.Meshes, blinds, Viewpoint.Of(view), atmosphere, picture);
         }
+
+        plannedViews = planned;
     }
 
-    /// <summary>Draws the frame that was planned into the whole window.</summary>
-    public void Draw(DrawList frame, PixelSize window)
+    /// <summary>
+    /// Sends the frame that was planned off to the driver as far as its worlds, into the whole window, and returns while they
+    /// are painted: their sky, and what lies over them, wait for <see cref="Finish"/>. The frame must stay as it is until then.
+    /// </summary>
+    public void Submit(DrawList frame, PixelSize window)
     {
-        Draw(frame, new Surface(0, 0, 0, window));
+        Submit(frame, new Surface(0, 0, 0, window));
         gpu.Gl.Flush();
     }
 
+    /// <summary>Draws the rest of the frame that was submitted, after which it may be presented.</summary>
+    public void Finish()
+    {
+        if (submitted is not { } frame)
+        {
+            return;
+        }
+
+        submitted = null;
+        for (int i = resumeAt; i < frame.Views.Count; i++)
+        {
+            View view = frame.Views[i];
+            if (i == resumeAt && view.Atmosphere is { } atmosphere)
+            {
+                world.Finish(atmosphere, SurfaceOf(view));
+            }
+            else
+            {
+                Draw(view, plan: null, SurfaceOf(view));
+            }
+        }
+
+        gpu.Gl.Flush();
+        (DrawCalls, Triangles) = (gpu.DrawCalls, gpu.Triangles);
+    }
+
+    /// <summary>
+    /// Draws one of each thing once, off screen and into the window's unseen picture, so that the driver has set up each of
+    /// its ways of drawing, and the runtime has compiled this code, before the first frame of a scene needs them.
+    /// </summary>
+    public void WarmUp()
+    {
+        var size = new PixelSize(64, 64);
+        var plan = new WorldPlan();
+        using var film = Texture.OfColors(gpu.Gl, size);
+        var window = new Surface(0, 0, 0, size);
+        foreach (Atmosphere atmosphere in (Atmosphere[])[Rehearsal.Open, Rehearsal.Bare])
+        {
+            plan.Make(Rehearsal.Draws, blinds: [], new Viewpoint(Rehearsal.Eye, Rehearsal.LookingDown), atmosphere, size);
+            foreach (Surface onto in (Surface[])[film.Surface, window])
+            {
+                world.Prepare(plan);
+                onto.Clear(gpu.Gl);
+                quads.Prepare(Rehearsal.Quads, Matrix4x4.Identity, size);
+                world.Begin(plan, size);
+                quads.Draw(amongMeshes: true);
+                world.Finish(atmosphere, onto);
+                quads.Draw(amongMeshes: false);
+            }
+        }
+
+        pictures.Portraits.Paint(Rehearsal.Draws, Vector3.Zero, film.Surface);
+        window.Clear(gpu.Gl, Unseen);
+        gpu.Gl.Finish();
+    }
+
     /// <summary>Draws off screen, at any size, and returns the picture as a PNG file.</summary>
-    public unsafe byte[] Photograph(DrawList frame, PixelSize size)
+    public byte[] Photograph(DrawList frame, PixelSize size)
     {
         using var film = Texture.OfColors(gpu.Gl, size);
         Plan(frame, size);
-        Draw(frame, film.Surface);
+        Submit(frame, film.Surface);
+        Finish();
+        return Read(film.Surface);
+    }
 
-        using var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        film.Surface.Bind(gpu.Gl);
-        gpu.Gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
-            (void*)picture.GetPixels());
+    /// <summary>Returns what has been drawn into the window as a PNG file.</summary>
+    public byte[] ReadScreen(PixelSize window) => Read(new Surface(0, 0, 0, window));
+
+    unsafe byte[] Read(Surface surface)
+    {
+        (int width, int height) = surface.Size;
+        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        surface.Bind(gpu.Gl);
+        gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetPixels());
         RowOrder.Flip(picture.GetPixelSpan(), picture.RowBytes);
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
@@ -114,25 +191,68 @@ public sealed class Renderer
         }
     }
 
-    void Draw(DrawList frame, Surface screen)
+    void Submit(DrawList frame, Surface screen)
     {
-        // First, for the frame's own drawing binds what it draws into.
+        Finish();
+
+        // First, for the frame's own drawing binds what it draws into; and the shadows go up before anything is drawn that
+        // the driver would have to paint before it could take them.
         pictures.PaintOneAhead(frame.Ahead);
         gpu.BeginFrame();
+        for (int i = 0; i < plannedViews; i++)
+        {
+            world.Prepare(plans[i]);
+        }
+
+        (submitted, this.screen, clearedTarget) = (frame, screen, null);
         screen.Clear(gpu.Gl, Unseen);
-        RenderTexture? lastTarget = null;
-        for (int i = 0, planned = 0; i < frame.Views.Count; i++)
+        int lastWorld = -1;
+        for (int i = 0; i < frame.Views.Count; i++)
+        {
+            lastWorld = frame.Views[i].Atmosphere is null ? lastWorld : i;
+        }
+
+        for (int i = 0, planned = 0; i <= lastWorld; i++)
         {
             View view = frame.Views[i];
-            Surface surface = view.Target is null ? screen : pictures.TextureOf(view.Target).Surface;
-            if (view.Target is not null && view.Target != lastTarget)
+            Surface surface = SurfaceOf(view);
+            WorldPlan? plan = view.Atmosphere is null ? null : plans[planned++];
+            if (i < lastWorld)
             {
-                surface.Clear(gpu.Gl);
+                Draw(view, plan, surface);
             }
-
-            lastTarget = view.Target;
-            Draw(view, view.Atmosphere is null ? null : plans[planned++], surface);
+            else
+            {
+                Begin(view, plan!, surface);
+            }
         }
+
+        resumeAt = Math.Max(lastWorld, 0);
+    }
+
+    /// <summary>The surface that a view draws into. A render texture is cleared when the first of its views draws.</summary>
+    Surface SurfaceOf(View view)
+    {
+        if (view.Target is null)
+        {
+            return screen;
+        }
+
+        Surface surface = pictures.TextureOf(view.Target).Surface;
+        if (view.Target != clearedTarget)
+        {
+            surface.Clear(gpu.Gl);
+            clearedTarget = view.Target;
+        }
+
+        return surface;
+    }
+
+    void Begin(View view, WorldPlan plan, Surface surface)
+    {
+        quads.Prepare(view, surface.Size);
+        world.Begin(plan, surface.Size);
+        quads.Draw(amongMeshes: true);
     }
 
     void Draw(View view, WorldPlan? plan, Surface surface)
@@ -140,8 +260,7 @@ public sealed class Renderer
         quads.Prepare(view, surface.Size);
         if (plan is not null)
         {
-            world.Begin(plan, surface.Size);
-            quads.Draw(amongMeshes: true);
+            Begin(view, plan, surface);
             world.Finish(plan.Atmosphere, surface);
         }
         else

@@ -70,6 +70,9 @@ public sealed unsafe class GlWindow : IDisposable
         Screen.Resize(width, height, PlainDotsPerInch * SDL_GetWindowDisplayScale(window));
     }
 
+    /// <summary>Makes the context current on the calling thread, or lets it go so that another thread can take it.</summary>
+    public void TakeContext(bool take) => SDL_GL_MakeCurrent(window, take ? context : null);
+
     /// <summary>Grows the window back to the smallest size, where no window manager kept it from being made smaller.</summary>
     public void KeepSmallestSize()
     {

@@ -15,6 +15,8 @@ public sealed unsafe class WindowEvents(GlWindow window)
 
     public bool CloseRequested { get; private set; }
 
+    public bool HasFocus => hasFocus;
+
     public void Pump()
     {
         SDL_Event happened;

@@ -20,7 +20,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     [Fact]
     public void Snow_is_white_in_the_sun_and_blue_in_a_shadow_that_follows_its_caster()
     {
-        Node roof = null!;
+        (Node roof, Node bird) = (null!, null!);
         using var run = HeadlessRun.Start(root =>
         {
             Node camera = root.Child("Camera", new Vector3(0f, 50f, 0f));
@@ -30,11 +30,14 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
             roof = root.Child("Roof", new Vector3(-5f, 10f, 0f));
             roof.LocalScale = new Vector3(-1f, 1f, 1f);
             roof.Add(new MeshRenderer(Roof));
+            bird = root.Child("Bird", new Vector3(15f, 5f, 15f));
+            bird.Add(new MeshRenderer(Roof));
         });
 
-        // Enough pictures for the shadow to be kept as a still one.
-        for (int i = 0; i < 5; i++)
+        // Enough pictures for the roof's shadow to be kept as a still one, while a bird flies so that each is planned anew.
+        for (int i = 0; i < 35; i++)
         {
+            bird.Position += new Vector3(0f, 0f, -0.2f);
             AssertShadow(at: Vector3.Zero, notAt: new Vector3(0f, 0f, 10f));
         }
 

@@ -33,10 +33,16 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>A photographer on this display, in the tests' own process.</summary>
     public Photographer OpenPhotographer()
     {
+        UseInThisProcess();
+        return new Photographer();
+    }
+
+    /// <summary>Has windows that the tests' own process opens appear on this display.</summary>
+    public void UseInThisProcess()
+    {
         // The runtime keeps its own copy of the environment, which native libraries do not see.
         Assert.Equal(0, SetNativeVariable("DISPLAY", name, overwrite: 1));
         Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
-        return new Photographer();
     }
 
     public void Dispose()

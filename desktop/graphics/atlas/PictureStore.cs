@@ -45,6 +45,8 @@ sealed class PictureStore
 
     public Texture AtlasTexture => atlas.Texture;
 
+    public PortraitPainter Portraits => portraits;
+
     /// <summary>When this changes, the regions found before are void.</summary>
     public int Generation => atlas.Generation;
 
@@ -79,11 +81,19 @@ sealed class PictureStore
         return region;
     }
 
-    /// <summary>Paints the first of the sprites that hidden screens will show which is not in the atlas yet.</summary>
+    /// <summary>
+    /// Paints the first of the sprites that hidden screens will show which is not in the atlas yet. A portrait waits until
+    /// the game has built its model.
+    /// </summary>
     public void PaintOneAhead(List<(Sprite Sprite, float ShownSize)> ahead)
     {
         foreach ((Sprite sprite, float shownSize) in ahead)
         {
+            if (sprite.Picture is ModelPicture { IsPosed: false })
+            {
+                continue;
+            }
+
             float pixelsPerUnit = CanvasScale * shownSize / MathF.Max(sprite.Size.X, sprite.Size.Y);
             (Painting painting, bool isAlone) = PaintingOf(sprite, pixelsPerUnit, repeats: false);
             if (!isAlone && !paintings.ContainsKey(painting))

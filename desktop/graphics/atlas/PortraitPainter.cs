@@ -25,14 +25,15 @@ sealed class PortraitPainter(Gpu gpu, WorldPainter world)
     readonly GpuCache<PixelSize, Texture> studios = new(gpu, StudioIdleFrames, size => Texture.OfColors(gpu.Gl, size));
     ShaderProgram? outline;
 
-    public void Paint(ModelPicture picture, Surface onto)
+    public void Paint(ModelPicture picture, Surface onto) => Paint(picture.Pose(), picture.ViewEuler, onto);
+
+    /// <param name="viewEuler">The rotation of the camera that looks at the model.</param>
+    public void Paint(IReadOnlyList<MeshDraw> model, Vector3 viewEuler, Surface onto)
     {
-        List<MeshDraw> draws = picture.Pose();
-
         // The outline would turn contact shadows and glows into blots.
-        draws.RemoveAll(draw => draw.Material is { IsTransparent: true, IsLit: false });
+        List<MeshDraw> draws = [.. model.Where(draw => draw.Material is not { IsTransparent: true, IsLit: false })];
 
-        Vector3 euler = Vector3.DegreesToRadians(picture.ViewEuler);
+        Vector3 euler = Vector3.DegreesToRadians(viewEuler);
         var rotation = Matrix4x4.CreateFromYawPitchRoll(euler.Y, euler.X, euler.Z);
         var toView = Matrix4x4.Transpose(rotation);
         (Vector3 min, Vector3 max) = Bounds(draws, toView);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace WinterYard.Desktop;
 
-/// <summary>The game's font: measures for the engine and outlines for the renderer. It needs no window.</summary>
+/// <summary>
+/// The game's font: measures for the engine and outlines for the renderer, which may ask from different threads. It needs
+/// no window.
+/// </summary>
 public sealed class Typeface : ITypeface
 {
     const float UnitsPerEm = 2048f;
@@ -11,6 +14,7 @@ public sealed class Typeface : ITypeface
 
     readonly SKFont[] fonts = [.. Enum.GetValues<FontWeight>().Select(Load)];
     readonly Dictionary<int, Glyph> measured = [];
+    readonly Lock gate = new();
 
     Typeface() => CapHeight = Measure('H', FontWeight.Black).Box.Max.Y - Glyph.Margin;
 
@@ -19,6 +23,25 @@ public sealed class Typeface : ITypeface
     public float CapHeight { get; }
 
     public Glyph Measure(char character, FontWeight weight)
+    {
+        lock (gate)
+        {
+            return MeasureAlone(character, weight);
+        }
+    }
+
+    internal static int Key(char character, FontWeight weight) => (int)weight << 16 | character;
+
+    /// <summary>The edge of the ink as straight pieces, in ems with y up. Its contours do not overlap.</summary>
+    internal List<(Vector2 From, Vector2 To)> Edges(char character, FontWeight weight)
+    {
+        lock (gate)
+        {
+            return EdgesAlone(character, weight);
+        }
+    }
+
+    Glyph MeasureAlone(char character, FontWeight weight)
     {
         if (!measured.TryGetValue(Key(character, weight), out Glyph glyph))
         {
@@ -35,10 +58,7 @@ public sealed class Typeface : ITypeface
         return glyph;
     }
 
-    internal static int Key(char character, FontWeight weight) => (int)weight << 16 | character;
-
-    /// <summary>The edge of the ink as straight pieces, in ems with y up. Its contours do not overlap.</summary>
-    internal List<(Vector2 From, Vector2 To)> Edges(char character, FontWeight weight)
+    List<(Vector2 From, Vector2 To)> EdgesAlone(char character, FontWeight weight)
     {
         const int PiecesPerCurve = 5;
         using SKPath outline = Outline(character, weight);

@@ -21,6 +21,9 @@ sealed class DepthPicture(int columns, int rows)
 
     public void Clear() => depths.AsSpan().Fill(Farthest);
 
+    /// <summary>Takes the depths of a picture of the same size.</summary>
+    public void CopyFrom(DepthPicture other) => other.depths.AsSpan().CopyTo(depths);
+
     /// <summary>Draws a face whose corners have their column in x, their row in y and their depth in z.</summary>
     /// <param name="slopeBias">Pushes it back by so many times the most that its depth changes from point to point.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

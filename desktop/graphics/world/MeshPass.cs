@@ -13,14 +13,33 @@ sealed class MeshPass(Gpu gpu)
     readonly uint layout = gpu.Gl.GenVertexArray();
     readonly uint vertexBuffer = gpu.Gl.GenBuffer();
     readonly uint indexBuffer = gpu.Gl.GenBuffer();
-    readonly GpuCache<int, Texture> shadowMaps = new(gpu, ShadowIdleFrames, side => Texture.OfDepths(gpu.Gl, new(side, side)));
+    readonly GpuCache<ShadowMap, ShadowTexture> shadowMaps =
+        new(gpu, ShadowIdleFrames, map => new ShadowTexture(Texture.OfDepths(gpu.Gl, new(map.Texels, map.Texels))));
+
+    /// <summary>
+    /// Sends the plan's shadow map to the driver, unless it has it already. Before anything is drawn into the frame, this
+    /// waits for nothing.
+    /// </summary>
+    public void Prepare(WorldPlan plan)
+    {
+        if (plan.Sun.CastsShadows)
+        {
+            ShadowTexture texture = shadowMaps[plan.Shadows];
+            if (texture.Version != plan.Shadows.Version)
+            {
+                texture.Depths.WriteDepths(plan.Shadows.Picture.Depths);
+                texture.Version = plan.Shadows.Version;
+            }
+        }
+    }
 
     /// <summary>Draws into the bound surface.</summary>
     public void Draw(WorldPlan plan)
     {
+        Prepare(plan);
         if (plan.Sun.CastsShadows)
         {
-            shadowMaps[plan.Sun.Texels].WriteDepths(plan.Shadows.Picture.Depths);
+            shadowMaps[plan.Shadows].Depths.Bind();
         }
 
         foreach (ShaderProgram shader in shaders)
@@ -78,5 +97,15 @@ sealed class MeshPass(Gpu gpu)
             shaders[(int)shadowing].Use();
             gpu.DrawFaces(indexBuffer, faces.Items);
         }
+    }
+
+    sealed class ShadowTexture(Texture depths) : IDisposable
+    {
+        public Texture Depths => depths;
+
+        /// <summary>That of the map whose depths it holds.</summary>
+        public int Version { get; set; } = -1;
+
+        public void Dispose() => depths.Dispose();
     }
 }

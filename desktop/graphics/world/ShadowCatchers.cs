@@ -21,6 +21,13 @@ sealed class ShadowCatchers
         (margin, cellsPerTexel) = (sun.Reach, Side / (float)sun.Texels);
     }
 
+    /// <summary>Has every place within the map catch shadows.</summary>
+    public void CatchEverywhere(SunView sun)
+    {
+        Clear(sun);
+        Array.Fill(deepest, float.MaxValue);
+    }
+
     /// <summary>Notes a face by its box. False when it is out of the reach of shadows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Add(Vector4 min, Vector4 max)

@@ -12,6 +12,9 @@ sealed class WorldPainter(Gpu gpu)
     readonly GpuCache<PixelSize, MultisampleTarget> targets =
         new(gpu, TargetIdleFrames, size => new MultisampleTarget(gpu.Gl, size));
 
+    /// <summary>What may go to the driver before anything is drawn into the frame.</summary>
+    public void Prepare(WorldPlan plan) => meshes.Prepare(plan);
+
     /// <summary>Leaves the target bound, so that more can be drawn among the meshes before <see cref="Finish"/>.</summary>
     public void Begin(WorldPlan plan, PixelSize size)
     {

@@ -26,6 +26,11 @@ sealed class WorldPlan
     // For each corner its place in the shadow map, and in w how squarely it faces the sun.
     readonly Pile<Vector4> inSun = new();
 
+    // What the plan was last made of: a picture in which nothing moved is not planned again.
+    readonly List<MeshDraw> madeOf = [];
+    readonly List<Blind> madeBehind = [];
+    PixelSize madeAt;
+
     public Pile<MergedVertex> Vertices { get; } = new();
 
     /// <summary>By <see cref="Shadowing"/>.</summary>
@@ -47,6 +52,16 @@ sealed class WorldPlan
 
     public void Make(List<MeshDraw> draws, List<Blind> blinds, Viewpoint viewpoint, Atmosphere atmosphere, PixelSize size)
     {
+        if (IsMadeOf(draws, blinds, viewpoint, atmosphere, size))
+        {
+            return;
+        }
+
+        madeOf.Clear();
+        madeOf.AddRange(draws);
+        madeBehind.Clear();
+        madeBehind.AddRange(blinds);
+        madeAt = size;
         (Viewpoint, Atmosphere, Sun) = (viewpoint, atmosphere, SunView.Of(atmosphere, size));
         sieve.Sift(draws, blinds, viewpoint);
         Merge(draws);
@@ -57,6 +72,33 @@ sealed class WorldPlan
             SpareTheUnshaded(Solid);
             SpareTheUnshaded(SolidAtEdge);
         }
+    }
+
+    bool IsMadeOf(List<MeshDraw> draws, List<Blind> blinds, Viewpoint viewpoint, Atmosphere atmosphere, PixelSize size)
+    {
+        if (size != madeAt || viewpoint != Viewpoint || !atmosphere.Equals(Atmosphere) || draws.Count != madeOf.Count
+            || blinds.Count != madeBehind.Count)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < draws.Count; i++)
+        {
+            if (!draws[i].Equals(madeOf[i]))
+            {
+                return false;
+            }
+        }
+
+        for (int i = 0; i < blinds.Count; i++)
+        {
+            if (!blinds[i].Equals(madeBehind[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     void Merge(List<MeshDraw> draws)

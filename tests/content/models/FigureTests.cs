@@ -19,7 +19,7 @@ public class FigureTests
 
         Assert.All(icons.Distinct(), icon =>
         {
-            List<MeshDraw> draws = ((ModelPicture)icon.Picture).Pose();
+            IReadOnlyList<MeshDraw> draws = ((ModelPicture)icon.Picture).Pose();
             Assert.InRange(draws.Sum(draw => draw.Mesh.Indices.Length / 3), 100, MostTriangles);
             Assert.DoesNotContain(
                 draws.SelectMany(draw => draw.Mesh.Vertices),

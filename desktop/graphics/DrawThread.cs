@@ -1,0 +1,175 @@
+using System.Runtime.ExceptionServices;
+
+namespace WinterYard.Desktop;
+
+/// <summary>
+/// Draws on a thread of its own, which holds the window's context, so that the game's thread only updates. Each frame is
+/// planned while the driver paints the worlds of the one before, which is then finished and presented before the new one
+/// is sent off. A frame's draw list stays here, unchanged, until its picture has been presented: meanwhile the update fills
+/// another.
+/// </summary>
+sealed class DrawThread : IDisposable
+{
+    readonly GlWindow window;
+    readonly Renderer renderer;
+    readonly Thread thread;
+    readonly object gate = new();
+
+    // Handed over and not yet taken; taken and not yet sent off; and sent off to the driver and not yet presented.
+    Job? waiting;
+    DrawList? planning;
+    DrawList? submitted;
+    bool isStopping;
+    ExceptionDispatchInfo? failure;
+
+    public DrawThread(GlWindow window, Renderer renderer)
+    {
+        (this.window, this.renderer) = (window, renderer);
+        window.TakeContext(false);
+        thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Pictures presented so far.</summary>
+    public int Presents { get; private set; }
+
+    /// <summary>Waits until no picture is being drawn from the list, which may then be filled again.</summary>
+    public void WaitUntilFree(DrawList frame) =>
+        WaitWhile(() => waiting?.Frame == frame || planning == frame || submitted == frame);
+
+    /// <summary>Hands a frame over, to be sent off after the one before has been presented. It is planned first if new.</summary>
+    public void Draw(DrawList frame, PixelSize size, bool isNew) => HandOver(new Job(frame, size, isNew));
+
+    /// <summary>Presents the picture that was sent off last, and returns once it shows.</summary>
+    /// <param name="beforeShowing">Runs on the drawing thread once the picture is finished, before it is presented.</param>
+    public void Present(Action? beforeShowing = null)
+    {
+        HandOver(new Job(null, default, false, beforeShowing));
+        WaitWhile(() => waiting is not null || submitted is not null);
+    }
+
+    /// <summary>Presents what was sent off, and gives the context back to the calling thread.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isStopping = true;
+            Monitor.PulseAll(gate);
+        }
+
+        thread.Join();
+        window.TakeContext(true);
+    }
+
+    void HandOver(Job job)
+    {
+        WaitWhile(() => waiting is not null);
+        lock (gate)
+        {
+            waiting = job;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    void WaitWhile(Func<bool> busy)
+    {
+        lock (gate)
+        {
+            while (failure is null && thread.IsAlive && busy())
+            {
+                Monitor.Wait(gate);
+            }
+        }
+
+        failure?.Throw();
+    }
+
+    void Run()
+    {
+        window.TakeContext(true);
+        try
+        {
+            renderer.WarmUp();
+            while (Take() is { } job)
+            {
+                Play(job);
+            }
+
+            PresentSubmitted();
+        }
+        catch (Exception error)
+        {
+            lock (gate)
+            {
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+        }
+        finally
+        {
+            window.TakeContext(false);
+            lock (gate)
+            {
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    Job? Take()
+    {
+        lock (gate)
+        {
+            while (waiting is null && !isStopping)
+            {
+                Monitor.Wait(gate);
+            }
+
+            Job? job = waiting;
+            (waiting, planning) = (null, job?.Frame);
+            Monitor.PulseAll(gate);
+            return job;
+        }
+    }
+
+    void Play(Job job)
+    {
+        if (job.Frame is not { } frame)
+        {
+            PresentSubmitted(job.BeforeShowing);
+            return;
+        }
+
+        if (job.IsNew)
+        {
+            renderer.Plan(frame, job.Size);
+        }
+
+        PresentSubmitted();
+        lock (gate)
+        {
+            (submitted, planning) = (frame, null);
+        }
+
+        renderer.Submit(frame, job.Size);
+    }
+
+    void PresentSubmitted(Action? beforeShowing = null)
+    {
+        if (submitted is null)
+        {
+            return;
+        }
+
+        renderer.Finish();
+        beforeShowing?.Invoke();
+        window.Present();
+        lock (gate)
+        {
+            Presents++;
+            submitted = null;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <param name="Frame">Null to present what was sent off.</param>
+    readonly record struct Job(DrawList? Frame, PixelSize Size, bool IsNew, Action? BeforeShowing = null);
+}

@@ -1,0 +1,40 @@
+using SkiaSharp;
+using WinterYard.Desktop;
+
+namespace WinterYard.Tests;
+
+public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    // A window tells the engine its size, which the following tests must not inherit.
+    readonly (int Width, int Height, float Dpi) screen = (Screen.Width, Screen.Height, Screen.Dpi);
+
+    public void Dispose() => Screen.Resize(screen.Width, screen.Height, screen.Dpi);
+
+    [Fact]
+    public void A_picture_shows_the_frame_that_it_was_handed_over_in_while_the_next_update_changes_the_scene()
+    {
+        display.UseInThisProcess();
+        using var cabinet = new Cabinet(PixelSize.SmallestWindow);
+        Image image = null!;
+        using var run = new HeadlessRun(
+            () => new Application(root => image = Canvas.AddScreen(root).Node.Child("Sign").Rect.Stretch().Node
+                .Add(new Image { Color = Color.Hex(0xFF0000) })),
+            host => host with { Audio = cabinet.Audio })
+        { PlayFrame = seconds => cabinet.Update(seconds) };
+        run.Begin();
+
+        cabinet.Draw();
+        image.Color = Color.Hex(0x0000FF);
+        run.Step();
+        Assert.Equal(SKColors.Red, Middle(cabinet.Photograph()));
+
+        cabinet.Draw();
+        Assert.Equal(SKColors.Blue, Middle(cabinet.Photograph()));
+    }
+
+    static SKColor Middle(byte[] png)
+    {
+        using var picture = SKBitmap.Decode(png);
+        return picture.GetPixel(picture.Width / 2, picture.Height / 2);
+    }
+}
