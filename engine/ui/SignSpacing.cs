@@ -33,7 +33,7 @@ public static class SignSpacing
             bool moved = false;
             foreach (Area other in Placed)
             {
-                Area moving = new(seen.Min + shift, seen.Max + shift);
+                Area moving = seen.Moved(shift);
                 Vector2 overlap = Vector2.Min(moving.Max, other.Max) - Vector2.Max(moving.Min, other.Min) + new Vector2(gap);
                 if (overlap is { X: > 0f, Y: > 0f })
                 {
@@ -51,7 +51,7 @@ public static class SignSpacing
             }
         }
 
-        Placed.Add(new Area(seen.Min + shift, seen.Max + shift));
+        Placed.Add(seen.Moved(shift));
         return shift;
     }
 
