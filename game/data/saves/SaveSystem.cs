@@ -262,16 +262,12 @@ public static class SaveSystem
 
     static bool TryWrite(string path, byte[] bytes, string? keepOldAs = null)
     {
-        try
+        if (!SafeFile.TryWrite(path, bytes, keepOldAs))
         {
-            SafeFile.Write(path, bytes, keepOldAs);
-            Log.Info($"File saved at {path}");
-            return true;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            Log.Report($"Could not write {path}: {failure.Message}");
             return false;
         }
+
+        Log.Info($"File saved at {path}");
+        return true;
     }
 }
