@@ -55,6 +55,27 @@ public static class SignSpacing
         return shift;
     }
 
+    /// <summary>
+    /// What a sign covers, in canvas units, when the middle of its <paramref name="size"/> canvas units shows at
+    /// <paramref name="screenPoint"/>.
+    /// </summary>
+    public static Area Seen(Vector2 screenPoint, Vector2 size)
+    {
+        Vector2 middle = Canvas.FromScreen(screenPoint);
+        return new Area(middle - size / 2f, middle + size / 2f);
+    }
+
+    /// <summary>
+    /// Takes a place for a sign seen over <paramref name="seen"/>, in canvas units, and moves it that far across the
+    /// camera's <paramref name="eye"/>, at <paramref name="worldPerUnit"/> world units to the canvas unit, to keep
+    /// <paramref name="gap"/> clear of the signs placed before it.
+    /// </summary>
+    public static void Nudge(Node sign, Area seen, float gap, Node eye, float worldPerUnit)
+    {
+        Vector2 shift = Place(seen, gap);
+        sign.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
+    }
+
     static void Forget()
     {
         frame = -1;

@@ -71,38 +71,30 @@ public sealed class RankTag : Component
         float worldPerUnit = viewHeight / Canvas.ScreenSize.Y;
         Node.WorldScale = new Vector3((isRivals ? rivalScale : 1f) * worldPerUnit);
 
-        Vector2 middle = Canvas.FromScreen(seen.XY);
-        Vector2 half = size * rivalScale / 2f;
-        var plate = new Area(middle - half, middle + half);
+        Area plate = SignSpacing.Seen(seen.XY, size * rivalScale);
         float fade = isRivals && (IsUnderScreen(plate) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
         group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
         if (isRivals && fade > 0f)
         {
-            KeepClearOfOtherRivals(plate, eye, worldPerUnit);
+            // Rivals' castles can stand one behind the other, where their plates would cover each other.
+            SignSpacing.Nudge(Node, plate, gap, eye, worldPerUnit);
         }
 
         if (isInBattle)
         {
-            KeepUnderBattleBanners(middle, eye, worldPerUnit);
+            KeepUnderBattleBanners(seen, eye, worldPerUnit);
         }
     }
 
     /// <summary>A tall castle's plate comes down over its towers rather than go under "TIME'S UP!" and the verdict.</summary>
-    void KeepUnderBattleBanners(Vector2 middle, Node eye, float worldPerUnit)
+    void KeepUnderBattleBanners(Vector3 seen, Node eye, float worldPerUnit)
     {
-        float top = middle.Y + size.Y / 2f;
+        float top = Canvas.FromScreen(seen.XY).Y + size.Y / 2f;
         float over = top - (Canvas.ScreenSize.Y - battleBannerDepth);
         if (over > 0f)
         {
             Node.Position -= eye.Up * over * worldPerUnit;
         }
-    }
-
-    /// <summary>Rivals' castles can stand one behind the other, where their plates would cover each other.</summary>
-    void KeepClearOfOtherRivals(Area plate, Node eye, float worldPerUnit)
-    {
-        Vector2 shift = SignSpacing.Place(plate, gap);
-        Node.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
     }
 
     static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
