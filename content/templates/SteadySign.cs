@@ -29,9 +29,7 @@ sealed class SteadySign : Component
         Node.WorldScale = new Vector3(unit);
         if (size != Vector2.Zero && seen.Z > 0f)
         {
-            Vector2 middle = Canvas.FromScreen(seen.XY);
-            Vector2 shift = SignSpacing.Place(new Area(middle - size / 2f, middle + size / 2f), gap);
-            Node.Position += (camera.Node.Right * shift.X + camera.Node.Up * shift.Y) * unit;
+            SignSpacing.Nudge(Node, SignSpacing.Seen(seen.XY, size), gap, camera.Node, unit);
         }
     }
 }

@@ -35,7 +35,9 @@ sealed class DrawThread : IDisposable
 
     /// <summary>Waits until no picture is being drawn from the list, which may then be filled again.</summary>
     public void WaitUntilFree(DrawList frame) =>
-        WaitWhile(() => waiting?.Frame == frame || planning == frame || submitted == frame);
+        WaitWhile(
+            static (drawing, list) => drawing.waiting?.Frame == list || drawing.planning == list || drawing.submitted == list,
+            frame);
 
     /// <summary>Hands a frame over, to be sent off after the one before has been presented. It is planned first if new.</summary>
     public void Draw(DrawList frame, PixelSize size, bool isNew) => HandOver(new Job(frame, size, isNew));
@@ -45,7 +47,7 @@ sealed class DrawThread : IDisposable
     public void Present(Action? beforeShowing = null)
     {
         HandOver(new Job(null, default, false, beforeShowing));
-        WaitWhile(() => waiting is not null || submitted is not null);
+        WaitWhile(static (drawing, _) => drawing.waiting is not null || drawing.submitted is not null, 0);
     }
 
     /// <summary>Presents what was sent off, and gives the context back to the calling thread.</summary>
@@ -63,7 +65,7 @@ sealed class DrawThread : IDisposable
 
     void HandOver(Job job)
     {
-        WaitWhile(() => waiting is not null);
+        WaitWhile(static (drawing, _) => drawing.waiting is not null, 0);
         lock (gate)
         {
             waiting = job;
@@ -71,11 +73,12 @@ sealed class DrawThread : IDisposable
         }
     }
 
-    void WaitWhile(Func<bool> busy)
+    /// <summary>Waits while <paramref name="busy"/> holds, asked under the lock with <paramref name="state"/>.</summary>
+    void WaitWhile<T>(Func<DrawThread, T, bool> busy, T state)
     {
         lock (gate)
         {
-            while (failure is null && thread.IsAlive && busy())
+            while (failure is null && thread.IsAlive && busy(this, state))
             {
                 Monitor.Wait(gate);
             }

@@ -257,7 +257,6 @@ public sealed class Renderer
 
     void Draw(View view, WorldPlan? plan, Surface surface)
     {
-        quads.Prepare(view, surface.Size);
         if (plan is not null)
         {
             Begin(view, plan, surface);
@@ -265,6 +264,7 @@ public sealed class Renderer
         }
         else
         {
+            quads.Prepare(view, surface.Size);
             surface.Bind(gpu.Gl);
             quads.Draw(amongMeshes: false);
         }

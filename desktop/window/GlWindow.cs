@@ -39,11 +39,9 @@ public sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, PixelSize.SmallestWindow.Width, PixelSize.SmallestWindow.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        IsDrawnInSoftware = Gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     }
 
     public GL Gl { get; }
-    public bool IsDrawnInSoftware { get; }
 
     public PixelSize Pixels
     {

@@ -33,7 +33,7 @@ public static class SignSpacing
             bool moved = false;
             foreach (Area other in Placed)
             {
-                Area moving = new(seen.Min + shift, seen.Max + shift);
+                Area moving = seen.Moved(shift);
                 Vector2 overlap = Vector2.Min(moving.Max, other.Max) - Vector2.Max(moving.Min, other.Min) + new Vector2(gap);
                 if (overlap is { X: > 0f, Y: > 0f })
                 {
@@ -51,8 +51,29 @@ public static class SignSpacing
             }
         }
 
-        Placed.Add(new Area(seen.Min + shift, seen.Max + shift));
+        Placed.Add(seen.Moved(shift));
         return shift;
+    }
+
+    /// <summary>
+    /// What a sign covers, in canvas units, when the middle of its <paramref name="size"/> canvas units shows at
+    /// <paramref name="screenPoint"/>.
+    /// </summary>
+    public static Area Seen(Vector2 screenPoint, Vector2 size)
+    {
+        Vector2 middle = Canvas.FromScreen(screenPoint);
+        return new Area(middle - size / 2f, middle + size / 2f);
+    }
+
+    /// <summary>
+    /// Takes a place for a sign seen over <paramref name="seen"/>, in canvas units, and moves it that far across the
+    /// camera's <paramref name="eye"/>, at <paramref name="worldPerUnit"/> world units to the canvas unit, to keep
+    /// <paramref name="gap"/> clear of the signs placed before it.
+    /// </summary>
+    public static void Nudge(Node sign, Area seen, float gap, Node eye, float worldPerUnit)
+    {
+        Vector2 shift = Place(seen, gap);
+        sign.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
     }
 
     static void Forget()

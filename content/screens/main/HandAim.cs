@@ -20,7 +20,17 @@ sealed class HandAim : Component
     // After the hand's pulse has scaled it, which must not move the fingertip off its spot.
     protected override void AfterFrame()
     {
-        if (mask.Children.Select(child => child.Get<Button>()).FirstOrDefault(button => button is not null) is not { } button)
+        Button? button = null;
+        foreach (Node child in mask.Children)
+        {
+            if (child.Get<Button>() is { } lifted)
+            {
+                button = lifted;
+                break;
+            }
+        }
+
+        if (button is null)
         {
             fingertip.LocalPosition = rest;
             return;

@@ -57,11 +57,15 @@ public static class SafeFile
     }
 
     /// <summary>A failure is reported to the user and answered with false.</summary>
-    public static bool TryWrite(string path, string text)
+    public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>A failure is reported to the user and answered with false.</summary>
+    /// <param name="keepOldAs">Where the file that is replaced goes, when it should be kept; it is renamed, not copied.</param>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         try
         {
-            Write(path, text);
+            Write(path, bytes, keepOldAs);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))

@@ -85,7 +85,7 @@ public static class StoredFile
         Log.Report($"{path} is damaged ({fault.ReplaceLineEndings(" ")}), so {consequence}. {kept}");
     }
 
-    /// <summary>Whether the failure is the machine's, not the program's.</summary>
+    /// <summary>Runs a file operation: false when the file system refused it. A fault of the program's is thrown.</summary>
     public static bool Succeeds(Action fileOperation)
     {
         try

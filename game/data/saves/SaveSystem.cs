@@ -87,8 +87,7 @@ public static class SaveSystem
             }
 
             DamagedSave.Remember(bytes);
-            string text = StrictUtf8.GetString(bytes);
-            JsonNode? tree = string.IsNullOrWhiteSpace(text) ? null : TolerantJson.Parse(text);
+            JsonNode? tree = Parse(bytes);
 
             // This version writes every key, so one that is missing was lost to damage.
             List<string> faults = [];
@@ -237,7 +236,7 @@ public static class SaveSystem
     {
         try
         {
-            return TolerantJson.Parse(StrictUtf8.GetString(bytes)) is JsonObject;
+            return Parse(bytes) is JsonObject;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException)
         {
@@ -252,7 +251,7 @@ public static class SaveSystem
         try
         {
             bytes = StoredFile.Read(LastGoodPath);
-            return bytes is null ? null : TolerantJson.Parse(StrictUtf8.GetString(bytes)) as JsonObject;
+            return bytes is null ? null : Parse(bytes) as JsonObject;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || SafeFile.IsFileFailure(failure))
         {
@@ -260,18 +259,21 @@ public static class SaveSystem
         }
     }
 
+    /// <summary>None for blank text. Throws when the bytes are no UTF-8 or the text no JSON.</summary>
+    static JsonNode? Parse(byte[] bytes)
+    {
+        string text = StrictUtf8.GetString(bytes);
+        return string.IsNullOrWhiteSpace(text) ? null : TolerantJson.Parse(text);
+    }
+
     static bool TryWrite(string path, byte[] bytes, string? keepOldAs = null)
     {
-        try
+        if (!SafeFile.TryWrite(path, bytes, keepOldAs))
         {
-            SafeFile.Write(path, bytes, keepOldAs);
-            Log.Info($"File saved at {path}");
-            return true;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            Log.Report($"Could not write {path}: {failure.Message}");
             return false;
         }
+
+        Log.Info($"File saved at {path}");
+        return true;
     }
 }

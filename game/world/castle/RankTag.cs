@@ -68,18 +68,21 @@ public sealed class RankTag : Component
 
         Vector3 seen = camera.WorldToScreen(Node.Position);
         float viewHeight = 2f * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
-        Node.WorldScale = new Vector3((isRivals ? rivalScale : 1f) * viewHeight / Canvas.ScreenSize.Y);
+        float worldPerUnit = viewHeight / Canvas.ScreenSize.Y;
+        Node.WorldScale = new Vector3((isRivals ? rivalScale : 1f) * worldPerUnit);
 
-        float fade = isRivals && (IsUnderScreen(seen) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
+        Area plate = SignSpacing.Seen(seen.XY, size * rivalScale);
+        float fade = isRivals && (IsUnderScreen(plate) || IsBehindPlayerCastle(seen, camera)) ? -FadePerSecond : FadePerSecond;
         group.Alpha = Math.Clamp(group.Alpha + fade * Clock.FrameTime, 0f, 1f);
         if (isRivals && fade > 0f)
         {
-            KeepClearOfOtherRivals(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+            // Rivals' castles can stand one behind the other, where their plates would cover each other.
+            SignSpacing.Nudge(Node, plate, gap, eye, worldPerUnit);
         }
 
         if (isInBattle)
         {
-            KeepUnderBattleBanners(seen, eye, viewHeight / Canvas.ScreenSize.Y);
+            KeepUnderBattleBanners(seen, eye, worldPerUnit);
         }
     }
 
@@ -94,24 +97,12 @@ public sealed class RankTag : Component
         }
     }
 
-    /// <summary>Rivals' castles can stand one behind the other, where their plates would cover each other.</summary>
-    void KeepClearOfOtherRivals(Vector3 seen, Node eye, float worldPerUnit)
-    {
-        Vector2 middle = Canvas.FromScreen(seen.XY);
-        Vector2 half = size * rivalScale / 2f;
-        Vector2 shift = SignSpacing.Place(new Area(middle - half, middle + half), gap);
-        Node.Position += (eye.Right * shift.X + eye.Up * shift.Y) * worldPerUnit;
-    }
-
     static Vector3 PointOf(Node model, Vector2 place, Node eye) =>
         model.Position + (eye.Right * place.X + model.Up * place.Y) * model.WorldScale.Y;
 
     /// <summary>Under the screen's cards and buttons, or partly off the screen.</summary>
-    bool IsUnderScreen(Vector3 seen)
+    bool IsUnderScreen(Area plate)
     {
-        Vector2 middle = Canvas.FromScreen(seen.XY);
-        Vector2 half = size * rivalScale / 2f;
-        var plate = new Area(middle - half, middle + half);
         Vector2 windowMin = Canvas.FromScreen(Vector2.Zero);
         Vector2 windowMax = Canvas.FromScreen(Screen.Size);
         if (plate.Min.X < windowMin.X || plate.Min.Y < windowMin.Y || plate.Max.X > windowMax.X || plate.Max.Y > windowMax.Y)
@@ -119,12 +110,35 @@ public sealed class RankTag : Component
             return true;
         }
 
-        return coveredByScreen.Any(covered => Overlap(plate, covered)) || IsUnderTutorialHand(plate);
+        foreach (Area covered in coveredByScreen)
+        {
+            if (Overlap(plate, covered))
+            {
+                return true;
+            }
+        }
+
+        return IsUnderTutorialHand(plate);
     }
 
     /// <summary>A plate under the tutorial's hand, or under the button it points at, would seem to be what it asks for.</summary>
-    static bool IsUnderTutorialHand(Area plate) =>
-        UIManager.Instance.Exists && UIManager.Instance.uiMission.Pointing().Any(shown => Overlap(plate, OnCanvas(shown)));
+    static bool IsUnderTutorialHand(Area plate)
+    {
+        if (!UIManager.Instance.Exists)
+        {
+            return false;
+        }
+
+        foreach (Node shown in UIManager.Instance.uiMission.Pointing())
+        {
+            if (Overlap(plate, OnCanvas(shown)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     static bool Overlap(Area a, Area b) => (Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min)) is { X: > 0f, Y: > 0f };
 
@@ -140,7 +154,8 @@ public sealed class RankTag : Component
         foreach (Image image in shown.GetAllInChildren<Image>())
         {
             Area area = image.Node.Rect.Area;
-            foreach (Vector2 corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+            ReadOnlySpan<Vector2> corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+            foreach (Vector2 corner in corners)
             {
                 Vector2 point = Canvas.FromScreen(camera.WorldToScreen(image.Node.ToWorld(new Vector3(corner, 0f))).XY);
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
