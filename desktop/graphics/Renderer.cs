@@ -48,7 +48,7 @@ public sealed class Renderer
     public void Plan(DrawList frame, PixelSize size)
     {
         // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
-        pictures.CanvasScale = MathF.Min(size.Height, size.Width / Screen.ColumnAspect) / CanvasHeight;
+        pictures.CanvasScale = Screen.ColumnHeight(size.Width, size.Height) / CanvasHeight;
         int planned = 0;
         for (int i = 0; i < frame.Views.Count; i++)
         {

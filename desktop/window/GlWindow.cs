@@ -144,7 +144,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         // As a phone would stand, at least as large as the smallest window.
-        float height = MathF.Min(usable.h, usable.w / Screen.ColumnAspect) * ShareOfDisplay;
+        float height = Screen.ColumnHeight(usable.w, usable.h) * ShareOfDisplay;
         return new PixelSize(
             Math.Max(PixelSize.SmallestWindow.Width, (int)(height * Screen.ColumnAspect)),
             Math.Max(PixelSize.SmallestWindow.Height, (int)height));

@@ -20,11 +20,14 @@ public static class Screen
     {
         get
         {
-            Vector2 column = new(MathF.Min(Width, Height * ColumnAspect), MathF.Min(Height, Width / ColumnAspect));
+            Vector2 column = new(MathF.Min(Width, Height * ColumnAspect), ColumnHeight(Width, Height));
             Vector2 corner = (Size - column) / 2f;
             return new Area(corner, corner + column);
         }
     }
+
+    /// <summary>The height of the largest 9:16 part of a picture of this size.</summary>
+    public static float ColumnHeight(float width, float height) => MathF.Min(height, width / ColumnAspect);
 
     /// <summary>For the host to call.</summary>
     public static void Resize(int width, int height, float dpi = 96f) =>
