@@ -4,15 +4,16 @@ namespace WinterYard.Desktop;
 
 /// <summary>
 /// Draws on a thread of its own, which holds the window's context, so that the game's thread only updates. Each frame is
-/// planned while the driver paints the worlds of the one before, which is then finished and presented before the new one
-/// is sent off. A frame's draw list stays here, unchanged, until its picture has been presented: meanwhile the update fills
-/// another.
+/// planned on a further thread while the driver paints the worlds of the one before, and while that one is finished and
+/// presented; then the new one is sent off. A frame's draw list stays here, unchanged, until its picture has been
+/// presented: meanwhile the update fills another.
 /// </summary>
 sealed class DrawThread : IDisposable
 {
     readonly GlWindow window;
     readonly Renderer renderer;
     readonly Thread thread;
+    readonly Planner planner;
     readonly object gate = new();
 
     // Handed over and not yet taken; taken and not yet sent off; and sent off to the driver and not yet presented.
@@ -25,6 +26,7 @@ sealed class DrawThread : IDisposable
     public DrawThread(GlWindow window, Renderer renderer)
     {
         (this.window, this.renderer) = (window, renderer);
+        planner = new Planner(renderer.MakePlans);
         window.TakeContext(false);
         thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
         thread.Start();
@@ -60,6 +62,7 @@ sealed class DrawThread : IDisposable
         }
 
         thread.Join();
+        planner.Dispose();
         window.TakeContext(true);
     }
 
@@ -141,12 +144,22 @@ sealed class DrawThread : IDisposable
             return;
         }
 
+        // The new frame is planned on another thread while the last one is finished and shown.
         if (job.IsNew)
         {
-            renderer.Plan(frame, job.Size);
+            renderer.Order(frame, job.Size);
+            planner.Begin();
         }
 
-        PresentSubmitted();
+        try
+        {
+            PresentSubmitted();
+        }
+        finally
+        {
+            planner.End();
+        }
+
         lock (gate)
         {
             (submitted, planning) = (frame, null);

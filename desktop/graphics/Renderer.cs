@@ -17,8 +17,7 @@ public sealed class Renderer
     readonly QuadPass quads;
 
     // One for each view with meshes, in their order.
-    readonly List<WorldPlan> plans = [];
-    readonly List<Blind> blinds = [];
+    readonly List<PlanOrder> plans = [];
     int plannedViews;
 
     // The frame between Submit and Finish, and the view at which Finish takes it up.
@@ -47,28 +46,50 @@ public sealed class Renderer
     /// <summary>The part of drawing that leaves the driver alone, which may thus be busy with the frame before.</summary>
     public void Plan(DrawList frame, PixelSize size)
     {
+        Order(frame, size);
+        MakePlans();
+    }
+
+    /// <summary>
+    /// What planning needs of the pictures, which only the drawing thread may touch: after this, <see cref="MakePlans"/> may
+    /// run on any one thread while the frame before is finished.
+    /// </summary>
+    public void Order(DrawList frame, PixelSize size)
+    {
         // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
         pictures.CanvasScale = Screen.ColumnHeight(size.Width, size.Height) / CanvasHeight;
         int planned = 0;
         for (int i = 0; i < frame.Views.Count; i++)
         {
             View view = frame.Views[i];
-            if (view.Atmosphere is not { } atmosphere)
+            if (view.Atmosphere is null)
             {
                 continue;
             }
 
             if (planned == plans.Count)
             {
-                plans.Add(new WorldPlan());
+                plans.Add(new PlanOrder(new WorldPlan()));
             }
 
-            FindBlinds(frame, over: i);
-            PixelSize picture = view.Target is null ? size : pictures.SizeOf(view.Target);
-            plans[planned++].Make(view.Meshes, blinds, Viewpoint.Of(view), atmosphere, picture);
+            PlanOrder order = plans[planned++];
+            FindBlinds(frame, over: i, order.Blinds);
+            (order.View, order.Picture) = (view, view.Target is null ? size : pictures.SizeOf(view.Target));
         }
 
         plannedViews = planned;
+    }
+
+    /// <summary>Plans each world of the frame that was ordered last. Meanwhile that frame must stay as it is.</summary>
+    public void MakePlans()
+    {
+        for (int i = 0; i < plannedViews; i++)
+        {
+            PlanOrder order = plans[i];
+            View view = order.View!;
+            order.Plan.Make(view.Meshes, order.Blinds, Viewpoint.Of(view), view.Atmosphere!, order.Picture);
+            order.View = null;
+        }
     }
 
     /// <summary>
@@ -162,7 +183,7 @@ public sealed class Renderer
     }
 
     /// <summary>Lists the large solid quads that later views lay over one, behind which it need not draw.</summary>
-    void FindBlinds(DrawList frame, int over)
+    void FindBlinds(DrawList frame, int over, List<Blind> blinds)
     {
         // Twice the area of half a quad in clip space, in which the whole picture measures 4.
         const float Smallest = 0.02f;
@@ -201,7 +222,7 @@ public sealed class Renderer
         gpu.BeginFrame();
         for (int i = 0; i < plannedViews; i++)
         {
-            world.Prepare(plans[i]);
+            world.Prepare(plans[i].Plan);
         }
 
         (submitted, this.screen, clearedTarget) = (frame, screen, null);
@@ -216,7 +237,7 @@ public sealed class Renderer
         {
             View view = frame.Views[i];
             Surface surface = SurfaceOf(view);
-            WorldPlan? plan = view.Atmosphere is null ? null : plans[planned++];
+            WorldPlan? plan = view.Atmosphere is null ? null : plans[planned++].Plan;
             if (i < lastWorld)
             {
                 Draw(view, plan, surface);
@@ -268,5 +289,14 @@ public sealed class Renderer
             surface.Bind(gpu.Gl);
             quads.Draw(amongMeshes: false);
         }
+    }
+
+    /// <summary>A world of the frame to plan, with what lies over it, and its plan.</summary>
+    sealed class PlanOrder(WorldPlan plan)
+    {
+        public WorldPlan Plan => plan;
+        public List<Blind> Blinds { get; } = [];
+        public View? View { get; set; }
+        public PixelSize Picture { get; set; }
     }
 }

@@ -33,6 +33,9 @@ sealed class WorldPlan
 
     public Pile<MergedVertex> Vertices { get; } = new();
 
+    /// <summary>The solid interface that will lie over the picture.</summary>
+    public List<Blind> Behind => madeBehind;
+
     /// <summary>By <see cref="Shadowing"/>.</summary>
     public Pile<Face>[] Solid { get; } = [new(), new(), new()];
 
