@@ -74,6 +74,44 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(1, photographer.DrawCalls);
     }
 
+    [Fact]
+    public void The_world_shows_all_round_solid_interface_upright_or_turned()
+    {
+        using var run = HeadlessRun.Start(root =>
+        {
+            Node camera = root.Child("Camera", new Vector3(0f, 50f, 0f));
+            camera.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+            camera.Add(new Camera { IsMain = true, OrthographicHeight = 40f, Atmosphere = Noon });
+            root.Child("Snow").Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Box(60f, 0.1f, 60f, 0xFFFFFF))));
+
+            Node canvas = Canvas.AddScreen(root).Node;
+            const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'>"
+                + "<path d='M0 0h8v8H0z' fill='#4080FF'/></svg>";
+            var blue = new Sprite("Blue", new VectorPicture(() => Svg), new Vector2(400f));
+            Place(canvas, 500f, 500f).Add(new Image { Sprite = blue });
+            Node turned = Place(canvas, -400f, 500f);
+            turned.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 5f);
+            turned.Add(new Image { Sprite = blue });
+        });
+
+        // The first picture paints the sprite, and only from then on is it known to be solid. Where the world was not laid,
+        // the window's dark background would show.
+        Photograph().Dispose();
+        using SKBitmap picture = Photograph();
+        int darkest = int.MaxValue;
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                SKColor color = picture.GetPixel(x, y);
+                darkest = Math.Min(darkest, color.Red + color.Green + color.Blue);
+            }
+        }
+
+        Assert.InRange(darkest, 400, 3 * 255);
+        Assert.Equal(new SKColor(0x40, 0x80, 0xFF), picture.GetPixel(picture.Width / 2, picture.Height / 2 - 500 * picture.Height / 1920));
+    }
+
     static Node Place(Node canvas, float y, float size) =>
         canvas.Child("Item").Rect.Pin(new Vector2(0.5f), new Vector2(0f, y), new Vector2(size)).Node;
 
