@@ -19,16 +19,16 @@ public sealed class Cabinet : IDisposable
         Task.Run(Content.Workshop.ModelAhead);
         Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
-        Renderer = new Renderer(Window);
-        SpareMemory.AfterRendererStart();
+        drawing = new DrawThread(Window);
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
-        drawing = new DrawThread(Window, Renderer);
     }
 
     public GlWindow Window { get; }
-    public Renderer Renderer { get; }
+
+    /// <summary>Started on the drawing thread: the first call waits for it.</summary>
+    public Renderer Renderer => drawing.Renderer;
 
     /// <summary>Null on a machine without a sound device.</summary>
     public IAudioOutput? Audio => speaker.Output;

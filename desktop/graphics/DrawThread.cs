@@ -11,7 +11,6 @@ namespace WinterYard.Desktop;
 sealed class DrawThread : IDisposable
 {
     readonly GlWindow window;
-    readonly Renderer renderer;
     readonly Thread thread;
     readonly object gate = new();
 
@@ -22,12 +21,25 @@ sealed class DrawThread : IDisposable
     bool isStopping;
     ExceptionDispatchInfo? failure;
 
-    public DrawThread(GlWindow window, Renderer renderer)
+    // Made on this thread, which holds the context, while the game's thread goes on with the start.
+    Renderer? renderer;
+
+    public DrawThread(GlWindow window)
     {
-        (this.window, this.renderer) = (window, renderer);
+        this.window = window;
         window.TakeContext(false);
         thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
         thread.Start();
+    }
+
+    /// <summary>Waits until the renderer has started.</summary>
+    public Renderer Renderer
+    {
+        get
+        {
+            WaitWhile(static (drawing, _) => drawing.renderer is null, 0);
+            return renderer!;
+        }
     }
 
     /// <summary>Pictures presented so far.</summary>
@@ -92,7 +104,15 @@ sealed class DrawThread : IDisposable
         window.TakeContext(true);
         try
         {
-            renderer.WarmUp();
+            var started = new Renderer(window);
+            lock (gate)
+            {
+                renderer = started;
+                Monitor.PulseAll(gate);
+            }
+
+            SpareMemory.AfterRendererStart();
+            started.WarmUp();
             while (Take() is { } job)
             {
                 Play(job);
@@ -143,7 +163,7 @@ sealed class DrawThread : IDisposable
 
         if (job.IsNew)
         {
-            renderer.Plan(frame, job.Size);
+            renderer!.Plan(frame, job.Size);
         }
 
         PresentSubmitted();
@@ -152,7 +172,7 @@ sealed class DrawThread : IDisposable
             (submitted, planning) = (frame, null);
         }
 
-        renderer.Submit(frame, job.Size);
+        renderer!.Submit(frame, job.Size);
     }
 
     void PresentSubmitted(Action? beforeShowing = null)
@@ -162,7 +182,7 @@ sealed class DrawThread : IDisposable
             return;
         }
 
-        renderer.Finish();
+        renderer!.Finish();
         beforeShowing?.Invoke();
         window.Present();
         lock (gate)
