@@ -12,14 +12,16 @@ public static class DesktopGame
     const int PicturesPerSecondWithoutFocus = 30;
 
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
-    public static void Play(GameOptions options, Func<Application> createApplication)
+    public static void Play(GameOptions options, Func<Application> createApplication) =>
+        Play(options, Task.Run(createApplication));
+
+    /// <param name="application">Made on another thread, while the window and the renderer start.</param>
+    /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
+    public static void Play(GameOptions options, Task<Application> application)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
-
-        // The tables are read while the window and the renderer start.
-        Task<Application> application = Task.Run(createApplication);
         using var cabinet = new Cabinet(options.Size);
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application.GetAwaiter().GetResult());
