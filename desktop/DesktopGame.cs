@@ -13,24 +13,27 @@ public static class DesktopGame
 
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
     public static void Play(GameOptions options, Func<Application> createApplication) =>
-        Play(options, Task.Run(createApplication));
+        Play(options, createApplication(), Task.CompletedTask);
 
-    /// <param name="application">Made on another thread, while the window and the renderer start.</param>
+    /// <param name="preparing">
+    /// What the application still makes on other threads, such as its tables. Its failure ends the run with the failure's
+    /// own exception, as one before the run would.
+    /// </param>
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
-    public static void Play(GameOptions options, Task<Application> application)
+    public static void Play(GameOptions options, Application application, Task preparing)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
         using var cabinet = new Cabinet(options.Size);
 
-        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application.GetAwaiter().GetResult());
+        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
         try
         {
             cabinet.Window.SetIcon(icon.Result);
             cabinet.Window.Show();
             cabinet.Window.WaitForDisplay(true);
-            Loop(cabinet, signals, announcePlay: options.Verbose);
+            Loop(cabinet, signals, preparing, announcePlay: options.Verbose);
         }
         finally
         {
@@ -41,12 +44,17 @@ public static class DesktopGame
     static bool IsPlayable =>
         GameManager.Instance.Exists && GameManager.Instance is { gameMode: GameMode.Playing, digSnowManager.canTap: true };
 
-    static void Loop(Cabinet cabinet, QuitSignals signals, bool announcePlay)
+    static void Loop(Cabinet cabinet, QuitSignals signals, Task preparing, bool announcePlay)
     {
         var pacer = new FramePacer();
         var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
         while (!cabinet.CloseRequested && !signals.Received)
         {
+            if (preparing.IsFaulted)
+            {
+                preparing.GetAwaiter().GetResult();
+            }
+
             double seconds = pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
             if (cabinet.HasFocus)
             {

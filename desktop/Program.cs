@@ -1,7 +1,7 @@
 using WinterYard.Content;
 using WinterYard.Desktop;
 
-// The tables are read from the first moment on, while the runtime and then the window start.
-Task<Application> application = Task.Run(GameContent.Create);
+// The tables are read from the first moment on: only the main scene needs them, well after the window has opened.
+Task<GameTables> tables = Task.Run(GameContent.LoadTables);
 JitProfile.Start();
-return Launcher.Run(GameOptions.Command(options => DesktopGame.Play(options, application)), args);
+return Launcher.Run(GameOptions.Command(options => DesktopGame.Play(options, GameContent.Create(tables), tables)), args);
