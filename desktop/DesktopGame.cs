@@ -30,10 +30,9 @@ public static class DesktopGame
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
         try
         {
-            cabinet.Window.SetIcon(icon.Result);
             cabinet.Window.Show();
             cabinet.Window.WaitForDisplay(true);
-            Loop(cabinet, signals, preparing, announcePlay: options.Verbose);
+            Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
         }
         finally
         {
@@ -44,7 +43,8 @@ public static class DesktopGame
     static bool IsPlayable =>
         GameManager.Instance.Exists && GameManager.Instance is { gameMode: GameMode.Playing, digSnowManager.canTap: true };
 
-    static void Loop(Cabinet cabinet, QuitSignals signals, Task preparing, bool announcePlay)
+    /// <param name="icon">Given to the window once it is painted, which the first picture need not wait for.</param>
+    static void Loop(Cabinet cabinet, QuitSignals signals, Task preparing, Task<SvgDrawing>? icon, bool announcePlay)
     {
         var pacer = new FramePacer();
         var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
@@ -53,6 +53,12 @@ public static class DesktopGame
             if (preparing.IsFaulted)
             {
                 preparing.GetAwaiter().GetResult();
+            }
+
+            if (icon is { IsCompleted: true })
+            {
+                cabinet.Window.SetIcon(icon.Result);
+                icon = null;
             }
 
             double seconds = pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
