@@ -16,13 +16,21 @@ public sealed class Cabinet : IDisposable
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public Cabinet(PixelSize? size)
     {
-        Task.Run(Content.Workshop.ModelAhead);
-        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
         drawing = new DrawThread(Window);
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
+    }
+
+    /// <summary>
+    /// Models the scenes' meshes and parses the sprites on spare cores, ahead of the first frames that show them. Best
+    /// started once the window has opened and the run has begun, which it would otherwise slow down.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        Task.Run(Content.Workshop.ModelAhead);
+        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
     }
 
     public GlWindow Window { get; }
