@@ -37,6 +37,11 @@ sealed class DrawThread : IDisposable
     {
         get
         {
+            if (Volatile.Read(ref renderer) is { } started)
+            {
+                return started;
+            }
+
             WaitWhile(static (drawing, _) => drawing.renderer is null, 0);
             return renderer!;
         }
