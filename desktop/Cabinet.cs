@@ -16,19 +16,27 @@ public sealed class Cabinet : IDisposable
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public Cabinet(PixelSize? size)
     {
-        Task.Run(Content.Workshop.ModelAhead);
-        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
         Window = new GlWindow(size);
-        Renderer = new Renderer(Window);
-        SpareMemory.AfterRendererStart();
+        drawing = new DrawThread(Window);
         speaker = new Speaker();
         events = new WindowEvents(Window);
         Window.ResizeScreen();
-        drawing = new DrawThread(Window, Renderer);
+    }
+
+    /// <summary>
+    /// Models the scenes' meshes and parses the sprites on spare cores, ahead of the first frames that show them. Best
+    /// started once the window has opened and the run has begun, which it would otherwise slow down.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        Task.Run(Content.Workshop.ModelAhead);
+        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
     }
 
     public GlWindow Window { get; }
-    public Renderer Renderer { get; }
+
+    /// <summary>Started on the drawing thread: the first call waits for it.</summary>
+    public Renderer Renderer => drawing.Renderer;
 
     /// <summary>Null on a machine without a sound device.</summary>
     public IAudioOutput? Audio => speaker.Output;

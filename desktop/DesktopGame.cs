@@ -12,23 +12,28 @@ public static class DesktopGame
     const int PicturesPerSecondWithoutFocus = 30;
 
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
-    public static void Play(GameOptions options, Func<Application> createApplication)
+    public static void Play(GameOptions options, Func<Application> createApplication) =>
+        Play(options, createApplication(), Task.CompletedTask);
+
+    /// <param name="preparing">
+    /// What the application still makes on other threads, such as its tables. Its failure ends the run with the failure's
+    /// own exception, as one before the run would.
+    /// </param>
+    /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
+    public static void Play(GameOptions options, Application application, Task preparing)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
-
-        // The tables are read while the window and the renderer start.
-        Task<Application> application = Task.Run(createApplication);
         using var cabinet = new Cabinet(options.Size);
 
-        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application.GetAwaiter().GetResult());
+        GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
+        Cabinet.MakeAhead();
         try
         {
-            cabinet.Window.SetIcon(icon.Result);
             cabinet.Window.Show();
             cabinet.Window.WaitForDisplay(true);
-            Loop(cabinet, signals, announcePlay: options.Verbose);
+            Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
         }
         finally
         {
@@ -39,12 +44,24 @@ public static class DesktopGame
     static bool IsPlayable =>
         GameManager.Instance.Exists && GameManager.Instance is { gameMode: GameMode.Playing, digSnowManager.canTap: true };
 
-    static void Loop(Cabinet cabinet, QuitSignals signals, bool announcePlay)
+    /// <param name="icon">Given to the window once it is painted, which the first picture need not wait for.</param>
+    static void Loop(Cabinet cabinet, QuitSignals signals, Task preparing, Task<SvgDrawing>? icon, bool announcePlay)
     {
         var pacer = new FramePacer();
         var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
         while (!cabinet.CloseRequested && !signals.Received)
         {
+            if (preparing.IsFaulted)
+            {
+                preparing.GetAwaiter().GetResult();
+            }
+
+            if (icon is { IsCompleted: true })
+            {
+                cabinet.Window.SetIcon(icon.Result);
+                icon = null;
+            }
+
             double seconds = pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
             if (cabinet.HasFocus)
             {

@@ -11,7 +11,6 @@ namespace WinterYard.Desktop;
 sealed class DrawThread : IDisposable
 {
     readonly GlWindow window;
-    readonly Renderer renderer;
     readonly Thread thread;
     readonly Planner planner;
     readonly object gate = new();
@@ -23,13 +22,31 @@ sealed class DrawThread : IDisposable
     bool isStopping;
     ExceptionDispatchInfo? failure;
 
-    public DrawThread(GlWindow window, Renderer renderer)
+    // Made on this thread, which holds the context, while the game's thread goes on with the start.
+    Renderer? renderer;
+
+    public DrawThread(GlWindow window)
     {
-        (this.window, this.renderer) = (window, renderer);
-        planner = new Planner(renderer.MakePlans);
+        this.window = window;
+        planner = new Planner(() => renderer!.MakePlans());
         window.TakeContext(false);
         thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
         thread.Start();
+    }
+
+    /// <summary>Waits until the renderer has started.</summary>
+    public Renderer Renderer
+    {
+        get
+        {
+            if (Volatile.Read(ref renderer) is { } started)
+            {
+                return started;
+            }
+
+            WaitWhile(static (drawing, _) => drawing.renderer is null, 0);
+            return renderer!;
+        }
     }
 
     /// <summary>Pictures presented so far.</summary>
@@ -95,7 +112,15 @@ sealed class DrawThread : IDisposable
         window.TakeContext(true);
         try
         {
-            renderer.WarmUp();
+            var started = new Renderer(window);
+            lock (gate)
+            {
+                renderer = started;
+                Monitor.PulseAll(gate);
+            }
+
+            SpareMemory.AfterRendererStart();
+            started.WarmUp();
             while (Take() is { } job)
             {
                 Play(job);
@@ -147,7 +172,7 @@ sealed class DrawThread : IDisposable
         // The new frame is planned on another thread while the last one is finished and shown.
         if (job.IsNew)
         {
-            renderer.Order(frame, job.Size);
+            renderer!.Order(frame, job.Size);
             planner.Begin();
         }
 
@@ -165,7 +190,7 @@ sealed class DrawThread : IDisposable
             (submitted, planning) = (frame, null);
         }
 
-        renderer.Submit(frame, job.Size);
+        renderer!.Submit(frame, job.Size);
     }
 
     void PresentSubmitted(Action? beforeShowing = null)
@@ -175,7 +200,7 @@ sealed class DrawThread : IDisposable
             return;
         }
 
-        renderer.Finish();
+        renderer!.Finish();
         beforeShowing?.Invoke();
         window.Present();
         lock (gate)

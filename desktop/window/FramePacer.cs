@@ -8,7 +8,9 @@ sealed class FramePacer
 {
     readonly Stopwatch watch = Stopwatch.StartNew();
     double frameStart;
-    double due;
+
+    // The first frame is due at once: the start has waited long enough.
+    double due = double.NegativeInfinity;
 
     /// <summary>Returns the seconds since the last call, the sleep included.</summary>
     public double WaitForFrame(int framesPerSecond)

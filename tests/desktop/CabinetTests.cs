@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WinterYard.Content;
 using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
@@ -30,6 +31,25 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
 
         cabinet.Draw();
         Assert.Equal(SKColors.Blue, Middle(cabinet.Photograph()));
+    }
+
+    [Fact]
+    public async Task A_mistake_in_the_tables_found_once_the_window_is_open_ends_the_game_with_that_mistake()
+    {
+        display.UseInThisProcess();
+        using var folder = new ScratchFolder();
+        var mistake = new TableException("crews.json", "it must be a list with at least one entry.");
+        Task tables = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
+            throw mistake;
+        });
+
+        // Played on a thread of its own, so that a game that went on would fail the test rather than hang it.
+        Task<TableException> play = Task.Run(() => Assert.Throws<TableException>(() => DesktopGame.Play(
+            new GameOptions(folder.Path, PixelSize.SmallestWindow), new Application(_ => { }), tables)));
+
+        Assert.Same(mistake, await play.WaitAsync(TimeSpan.FromSeconds(30)));
     }
 
     static SKColor Middle(byte[] png)
