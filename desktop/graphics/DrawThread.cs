@@ -93,6 +93,7 @@ sealed class DrawThread : IDisposable
         try
         {
             renderer.WarmUp();
+            SpareMemory.AfterWarmUp();
             while (Take() is { } job)
             {
                 Play(job);
