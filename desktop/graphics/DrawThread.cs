@@ -121,6 +121,7 @@ sealed class DrawThread : IDisposable
 
             SpareMemory.AfterRendererStart();
             started.WarmUp();
+            SpareMemory.AfterWarmUp();
             while (Take() is { } job)
             {
                 Play(job);

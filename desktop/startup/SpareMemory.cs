@@ -31,6 +31,13 @@ static class SpareMemory
         ReleaseCompilerCode();
     }
 
+    /// <summary>
+    /// Once the renderer has drawn one of each thing, and so compiled its ways of drawing. Left in place, the compiler's
+    /// pages would lie idle until the first periodic release, through the start and the first scenes, when the game
+    /// holds the most.
+    /// </summary>
+    public static void AfterWarmUp() => ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleaseCompilerCode(), null);
+
     /// <param name="frame">Counted from 1, the first frame drawn.</param>
     public static void AfterFrame(int frame)
     {
