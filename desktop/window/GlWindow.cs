@@ -21,6 +21,7 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow(PixelSize? size = null)
     {
         NativeHeap.KeepFreedMemory();
+        RasterThreads.LeaveRoomForTheGame();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
