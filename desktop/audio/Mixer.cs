@@ -8,13 +8,13 @@ public sealed class Mixer : IAudioOutput
 
     readonly Lock gate = new();
     readonly List<Voice> voices = [];
-    readonly Dictionary<AudioClip, Task<float[]>> rendered = [];
+    readonly Dictionary<AudioClip, Task<Recording>> rendered = [];
 
     public void Play(AudioSource source)
     {
         Stop(source);
         AudioClip clip = source.Clip!;
-        if (!rendered.TryGetValue(clip, out Task<float[]>? samples))
+        if (!rendered.TryGetValue(clip, out Task<Recording>? samples))
         {
             rendered[clip] = samples = RenderAside(clip);
         }
@@ -62,5 +62,5 @@ public sealed class Mixer : IAudioOutput
     }
 
     /// <summary>A tune takes longer to make than a frame may last.</summary>
-    static Task<float[]> RenderAside(AudioClip clip) => Task.Run(() => clip.Samples);
+    static Task<Recording> RenderAside(AudioClip clip) => Task.Run(() => clip.Samples);
 }

@@ -1,7 +1,7 @@
 namespace WinterYard.Desktop;
 
 /// <summary>One playing of a clip. It waits in silence until the samples have been made.</summary>
-sealed class Voice(AudioSource source, Task<float[]> rendered)
+sealed class Voice(AudioSource source, Task<Recording> rendered)
 {
     // A sudden change of loudness is heard as a click, so it is spread over 5 ms.
     const float GainPerSample = 1f / (0.005f * AudioClip.SampleRate);
@@ -20,8 +20,8 @@ sealed class Voice(AudioSource source, Task<float[]> rendered)
             return !IsStopping && !rendered.IsFaulted;
         }
 
-        float[] samples = rendered.Result;
-        if (samples.Length == 0 || (IsStopping && position == 0.0))
+        Recording samples = rendered.Result;
+        if (samples.Count == 0 || (IsStopping && position == 0.0))
         {
             return false;
         }
@@ -30,18 +30,18 @@ sealed class Voice(AudioSource source, Task<float[]> rendered)
         float wanted = IsStopping ? 0f : Math.Clamp(source.Volume, 0f, 1f);
         foreach (ref float sum in output)
         {
-            if (position >= samples.Length)
+            if (position >= samples.Count)
             {
                 if (!loops)
                 {
                     return false;
                 }
 
-                position %= samples.Length;
+                position %= samples.Count;
             }
 
             int index = (int)position;
-            float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0f;
+            float next = index + 1 < samples.Count ? samples[index + 1] : loops ? samples[0] : 0f;
             gain = Math.Clamp(wanted, gain - GainPerSample, gain + GainPerSample);
             sum += gain * float.Lerp(samples[index], next, (float)(position - index));
             position += pitch;

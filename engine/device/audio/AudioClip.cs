@@ -5,9 +5,9 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(render);
+    readonly Lazy<Recording> samples = new(() => new Recording(render()));
 
     public string Name => name;
     public float Seconds => seconds;
-    public float[] Samples => samples.Value;
+    public Recording Samples => samples.Value;
 }

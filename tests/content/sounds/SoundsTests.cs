@@ -13,7 +13,7 @@ public class SoundsTests
     public void A_sound_is_audible_does_not_clip_and_has_no_click_at_its_ends(string name)
     {
         var clip = All.Single(clip => clip.Name == name);
-        float[] samples = clip.Samples;
+        float[] samples = [.. clip.Samples];
 
         Assert.Equal(clip.Seconds, (float)samples.Length / AudioClip.SampleRate, 0.001f);
         Assert.True(samples.All(sample => Math.Abs(sample) < 0.9f), "It clips.");
