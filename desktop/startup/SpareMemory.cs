@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace WinterYard.Desktop;
 
 /// <summary>
-/// Hands back the memory that the start and the scene changes needed only for a moment. The software renderer's compiler
-/// is a library of some hundred megabytes, whose pages stay in the process once run; the start also leaves the heap far
-/// larger than what it holds.
+/// Hands back the memory that the start and the scene changes needed only for a moment. The pages of the libraries that
+/// the start ran stay in the process once read, though most never run again: the software renderer's compiler alone is
+/// some hundred megabytes. The start, and each screen that opens for the first time, leave the heap far larger than what
+/// it holds.
 /// </summary>
 static class SpareMemory
 {
@@ -13,58 +14,110 @@ static class SpareMemory
     const int CompactAtFrame = 8;
 
     /// <summary>
-    /// How often the compiler's pages are handed back: each new scene or screen compiles its drawing states, and those
-    /// pages then lie idle until the next.
+    /// How often the libraries' pages are handed back: each new scene or screen runs code of its own, and the renderer
+    /// compiles its drawing states, and those pages then lie idle until the next.
     /// </summary>
-    const int ReleaseCodeEveryFrames = 600;
+    const int ReleasePagesEveryFrames = 600;
 
-    const string CompilerLibrary = "libLLVM";
+    /// <summary>
+    /// How often the heap is looked at. A frame makes well under a kilobyte of garbage, so the collector seldom runs a full
+    /// collection by itself: what a new screen left behind would stay, and the heap would keep the memory it took for it.
+    /// </summary>
+    const int LookAtHeapEveryFrames = 60;
+
+    /// <summary>While a screen arrives the heap grows by more than this from one look to the next.</summary>
+    const long StillArriving = 1 << 20;
+
+    /// <summary>Enough growth to be worth the few milliseconds that compacting the heap keeps a frame waiting.</summary>
+    const long WorthCompacting = 6 << 20;
+
     const int DontNeed = 4;
 
-    /// <summary>Where the compiler's code lies. The library stays where it was loaded, so the map is read only once.</summary>
-    static (nint Start, nuint Length)[] compilerCode = [];
+    /// <summary>
+    /// The libraries' pages that nothing has written to, which are thus exactly what their files hold. Libraries stay where
+    /// they were loaded, so the map is read only at the start.
+    /// </summary>
+    static (nint Start, nuint Length)[] libraryPages = [];
+
+    static long heapAfterCompacting = long.MaxValue;
+    static long heapAtLastLook;
 
     /// <summary>Once the renderer has started, and with it the compiler.</summary>
-    public static void AfterRendererStart()
-    {
-        compilerCode = FindCompilerCode();
-        ReleaseCompilerCode();
-    }
+    public static void AfterRendererStart() => ThreadPool.UnsafeQueueUserWorkItem(static _ => FindAndReleasePages(), null);
 
     /// <summary>
     /// Once the renderer has drawn one of each thing, and so compiled its ways of drawing. Left in place, the compiler's
     /// pages would lie idle until the first periodic release, through the start and the first scenes, when the game
     /// holds the most.
     /// </summary>
-    public static void AfterWarmUp() => ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleaseCompilerCode(), null);
+    public static void AfterWarmUp() => ThreadPool.UnsafeQueueUserWorkItem(static _ => FindAndReleasePages(), null);
 
     /// <param name="frame">Counted from 1, the first frame drawn.</param>
     public static void AfterFrame(int frame)
     {
         if (frame == CompactAtFrame)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Compact();
         }
-        else if (frame % ReleaseCodeEveryFrames == 0)
+        else if (frame % LookAtHeapEveryFrames == 0)
+        {
+            LookAtHeap();
+        }
+
+        if (frame % ReleasePagesEveryFrames == 0)
         {
             // It takes a few milliseconds, which the frame need not wait for.
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleaseCompilerCode(), null);
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleasePages(), null);
         }
     }
 
     /// <summary>
-    /// Unmaps the compiler's code pages from this process, without making garbage. They stay in the system's file cache,
-    /// and those that the compiler runs again come back at the cost of a minor fault.
+    /// Compacts the heap once a screen that made it grow has arrived: not in its first frames, which are the dearest, and once
+    /// for the whole arrival. Looking makes no garbage.
     /// </summary>
-    static void ReleaseCompilerCode()
+    static void LookAtHeap()
     {
-        foreach ((nint start, nuint length) in compilerCode)
+        long heap = GC.GetTotalMemory(forceFullCollection: false);
+        bool hasArrived = heap - heapAtLastLook < StillArriving;
+        heapAtLastLook = heap;
+        if (hasArrived && heap - heapAfterCompacting > WorthCompacting)
+        {
+            Compact();
+        }
+    }
+
+    /// <summary>Collects everything, and hands back to the system what the heap then holds no more.</summary>
+    static void Compact()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heapAtLastLook = heapAfterCompacting = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    static void FindAndReleasePages()
+    {
+        libraryPages = FindLibraryPages();
+        ReleasePages();
+    }
+
+    /// <summary>
+    /// Unmaps the libraries' unwritten pages from this process, without making garbage. They stay in the system's file
+    /// cache, and those that run again come back at the cost of a minor fault.
+    /// </summary>
+    static void ReleasePages()
+    {
+        foreach ((nint start, nuint length) in libraryPages)
         {
             Advise(start, length, DontNeed);
         }
     }
 
-    static (nint, nuint)[] FindCompilerCode()
+    /// <summary>
+    /// The code and read-only data of the loaded libraries and assemblies. A page that was written to, such as a relocated
+    /// table, is the process's own copy and would be lost, so only mappings without any such page are taken, and only
+    /// those that cannot be written: a private one that is not writable now can only become so by being made writable,
+    /// which a loader does while it loads and never after.
+    /// </summary>
+    static (nint, nuint)[] FindLibraryPages()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -73,23 +126,29 @@ static class SpareMemory
 
         try
         {
-            List<(nint, nuint)> code = [];
-            foreach (string line in File.ReadLines("/proc/self/maps"))
+            List<(nint, nuint)> pages = [];
+            (nint Start, nuint Length)? mapping = null;
+            foreach (string line in File.ReadLines("/proc/self/smaps"))
             {
-                // Only code: the library's data and relocated tables have been written to, and would be lost.
                 string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-                if (fields is [string range, "r-xp", _, _, _, string path] && path.Contains(CompilerLibrary, StringComparison.Ordinal))
+                if (fields is [string range, string access, _, _, _, string path] && range.Contains('-'))
                 {
-                    string[] ends = range.Split('-');
-                    nint start = (nint)Convert.ToInt64(ends[0], 16);
-                    nint end = (nint)Convert.ToInt64(ends[1], 16);
-                    code.Add((start, (nuint)(end - start)));
+                    mapping = access is "r-xp" or "r--p" or "r--s" && IsLibrary(path) ? Span(range) : null;
+                }
+                else if (fields is ["Anonymous:", string written, "kB"] && mapping is { } readOnly)
+                {
+                    if (written == "0")
+                    {
+                        pages.Add(readOnly);
+                    }
+
+                    mapping = null;
                 }
             }
 
             // Without a C library that has it, nothing is handed back.
             Advise(0, 0, DontNeed);
-            return [.. code];
+            return [.. pages];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DllNotFoundException
             or EntryPointNotFoundException)
@@ -97,6 +156,18 @@ static class SpareMemory
             // Another system: the pages stay where they are.
             return [];
         }
+    }
+
+    static bool IsLibrary(string path) => path.StartsWith('/')
+        && (path.EndsWith(".dll", StringComparison.Ordinal) || path.EndsWith(".so", StringComparison.Ordinal)
+            || path.Contains(".so.", StringComparison.Ordinal));
+
+    static (nint, nuint) Span(string range)
+    {
+        string[] ends = range.Split('-');
+        nint start = (nint)Convert.ToInt64(ends[0], 16);
+        nint end = (nint)Convert.ToInt64(ends[1], 16);
+        return (start, (nuint)(end - start));
     }
 
     [DllImport("libc", EntryPoint = "madvise")]
