@@ -14,12 +14,6 @@ static class SpareMemory
     const int CompactAtFrame = 8;
 
     /// <summary>
-    /// How often the libraries' pages are handed back: each new scene or screen runs code of its own, and the renderer
-    /// compiles its drawing states, and those pages then lie idle until the next.
-    /// </summary>
-    const int ReleasePagesEveryFrames = 600;
-
-    /// <summary>
     /// How often the heap is looked at. A frame makes well under a kilobyte of garbage, so the collector seldom runs a full
     /// collection by itself: what a new screen left behind would stay, and the heap would keep the memory it took for it.
     /// </summary>
@@ -27,6 +21,12 @@ static class SpareMemory
 
     /// <summary>While a screen arrives the heap grows by more than this from one look to the next.</summary>
     const long StillArriving = 1 << 20;
+
+    /// <summary>
+    /// A screen's first seconds are its dearest frames, as it rises into place and draws what it shows for the first time;
+    /// the collection waits until the heap has stood still for so many looks.
+    /// </summary>
+    const int LooksToArrive = 2;
 
     /// <summary>Enough growth to be worth the few milliseconds that compacting the heap keeps a frame waiting.</summary>
     const long WorthCompacting = 6 << 20;
@@ -41,14 +41,15 @@ static class SpareMemory
 
     static long heapAfterCompacting = long.MaxValue;
     static long heapAtLastLook;
+    static int stillLooks;
 
     /// <summary>Once the renderer has started, and with it the compiler.</summary>
     public static void AfterRendererStart() => ThreadPool.UnsafeQueueUserWorkItem(static _ => FindAndReleasePages(), null);
 
     /// <summary>
     /// Once the renderer has drawn one of each thing, and so compiled its ways of drawing. Left in place, the compiler's
-    /// pages would lie idle until the first periodic release, through the start and the first scenes, when the game
-    /// holds the most.
+    /// pages would lie idle through the start, when the game holds the most. The map is read again, for the libraries that
+    /// the warm-up loaded.
     /// </summary>
     public static void AfterWarmUp() => ThreadPool.UnsafeQueueUserWorkItem(static _ => FindAndReleasePages(), null);
 
@@ -63,12 +64,6 @@ static class SpareMemory
         {
             LookAtHeap();
         }
-
-        if (frame % ReleasePagesEveryFrames == 0)
-        {
-            // It takes a few milliseconds, which the frame need not wait for.
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleasePages(), null);
-        }
     }
 
     /// <summary>
@@ -78,19 +73,25 @@ static class SpareMemory
     static void LookAtHeap()
     {
         long heap = GC.GetTotalMemory(forceFullCollection: false);
-        bool hasArrived = heap - heapAtLastLook < StillArriving;
+        stillLooks = heap - heapAtLastLook < StillArriving ? stillLooks + 1 : 0;
         heapAtLastLook = heap;
-        if (hasArrived && heap - heapAfterCompacting > WorthCompacting)
+        if (stillLooks >= LooksToArrive && heap - heapAfterCompacting > WorthCompacting)
         {
             Compact();
         }
     }
 
-    /// <summary>Collects everything, and hands back to the system what the heap then holds no more.</summary>
+    /// <summary>
+    /// Collects everything, and hands back to the system what the heap then holds no more, and the pages of the code that
+    /// the arrival ran once: a new screen runs code of its own, and the renderer compiles its drawing states.
+    /// </summary>
     static void Compact()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         heapAtLastLook = heapAfterCompacting = GC.GetTotalMemory(forceFullCollection: false);
+
+        // It takes a few milliseconds, which the frame need not wait for.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleasePages(), null);
     }
 
     static void FindAndReleasePages()
