@@ -58,7 +58,7 @@ static class SpareMemory
     {
         if (frame == CompactAtFrame)
         {
-            Compact();
+            Compact(GCCollectionMode.Aggressive);
         }
         else if (frame % LookAtHeapEveryFrames == 0)
         {
@@ -77,17 +77,19 @@ static class SpareMemory
         heapAtLastLook = heap;
         if (stillLooks >= LooksToArrive && heap - heapAfterCompacting > WorthCompacting)
         {
-            Compact();
+            Compact(GCCollectionMode.Forced);
         }
     }
 
     /// <summary>
-    /// Collects everything, and hands back to the system what the heap then holds no more, and the pages of the code that
-    /// the arrival ran once: a new screen runs code of its own, and the renderer compiles its drawing states.
+    /// Collects everything, and hands the pages of the code that the arrival ran once back: a new screen runs code of its
+    /// own, and the renderer compiles its drawing states. At the start, the heap also hands back what it then holds no
+    /// more (aggressively). After a screen's arrival it keeps that room for the next screen's garbage instead: handed back,
+    /// the room would be taken again in the next screen's first frames, a fault for each fresh page.
     /// </summary>
-    static void Compact()
+    static void Compact(GCCollectionMode mode)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: true);
         heapAtLastLook = heapAfterCompacting = GC.GetTotalMemory(forceFullCollection: false);
 
         // It takes a few milliseconds, which the frame need not wait for.
