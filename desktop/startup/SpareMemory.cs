@@ -136,7 +136,7 @@ static class SpareMemory
                 string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
                 if (fields is [string range, string access, _, _, _, string path] && range.Contains('-'))
                 {
-                    mapping = access is "r-xp" or "r--p" or "r--s" && IsLibrary(path) ? Span(range) : null;
+                    mapping = access is "r-xp" or "r--p" or "r--s" && IsLibrary(path) ? RangeOf(range) : null;
                 }
                 else if (fields is ["Anonymous:", string written, "kB"] && mapping is { } readOnly)
                 {
@@ -165,7 +165,7 @@ static class SpareMemory
         && (path.EndsWith(".dll", StringComparison.Ordinal) || path.EndsWith(".so", StringComparison.Ordinal)
             || path.Contains(".so.", StringComparison.Ordinal));
 
-    static (nint, nuint) Span(string range)
+    static (nint, nuint) RangeOf(string range)
     {
         string[] ends = range.Split('-');
         nint start = (nint)Convert.ToInt64(ends[0], 16);

@@ -15,7 +15,6 @@ public sealed class Recording : IReadOnlyList<float>
 
     public Recording(ReadOnlySpan<float> samples)
     {
-        float loudest = 0f;
         foreach (float sample in samples)
         {
             loudest = MathF.Max(loudest, MathF.Abs(sample));
@@ -28,7 +27,6 @@ public sealed class Recording : IReadOnlyList<float>
             values[i] = (short)MathF.Round(Math.Clamp(samples[i] * scale, -FullScale, FullScale));
         }
 
-        this.loudest = loudest;
     }
 
     public int Count => values.Length;
