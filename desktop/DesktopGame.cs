@@ -28,6 +28,7 @@ public static class DesktopGame
         using var cabinet = new Cabinet(options.Size);
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
+        JitProfile.LogTrouble();
         Cabinet.MakeAhead();
         try
         {

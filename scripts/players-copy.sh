@@ -9,6 +9,13 @@ sources_digest() {
   (cd "$root" && find "${GAME_SOURCES[@]}" -type f -print0 | LC_ALL=C sort -z | xargs -0 sha256sum | sha256sum | cut -d' ' -f1)
 }
 
+# Where the game keeps the record of what its last start compiled. A relative cache folder counts as none.
+jit_profile() {
+  local cache="${XDG_CACHE_HOME:-}"
+  [[ "$cache" == /* ]] || cache="$HOME/.cache"
+  echo "$cache/WinterYard/start.jitprofile"
+}
+
 # Prints the path of the published game, after publishing it if it is missing or older than the sources.
 players_copy() {
   local folder="$root/artifacts/publish/WinterYard/release"
@@ -17,8 +24,8 @@ players_copy() {
   if [ ! -f "$game" ] || [ "$(cat "$stamp" 2>/dev/null)" != "$digest" ]; then
     [ -f "$game" ] || echo "Building Winter Yard. The first time takes a minute." >&2
     # A publish that fails or is cut short must leave no stamp behind, and the record of what the last start compiled
-    # belongs to the old build.
-    rm -f "$stamp" "$folder/start.jitprofile"
+    # belongs to the old build. The game keeps that record in the user's cache.
+    rm -f "$stamp" "$(jit_profile)"
     if ! output="$(dotnet publish "$root/desktop" -c Release -v quiet 2>&1)"; then
       echo "$output" >&2
       return 1

@@ -23,8 +23,8 @@ install_missing() {
 
   echo "Installing missing system packages: ${missing[*]}"
   [ "$(id -u)" = 0 ] || as_root=(sudo)
-  if ! { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null; }; then
+  local install=(env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends)
+  if ! { "${as_root[@]}" apt-get update -qq && "${as_root[@]}" "${install[@]}" "${missing[@]}" >/dev/null; }; then
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
     exit 1
   fi

@@ -178,7 +178,9 @@ public static class Sprites
     /// <summary>Leaves the top 700 units free for a title and the bottom 280 for a bar.</summary>
     public static readonly Sprite Loading = Svg("pictures/loading", 1080, 1920);
 
-    /// <summary>Go on from the sides of <see cref="Loading"/>, and are clear of stars and trees along their outer edges.</summary>
+    /// <summary>
+    /// Go on from the sides of <see cref="Loading"/>, and are clear of stars and trees along their outer edges.
+    /// </summary>
     public static readonly Sprite LoadingLeft = Svg("pictures/loading-left", 1200, 1920);
 
     public static readonly Sprite LoadingRight = Svg("pictures/loading-right", 1200, 1920);

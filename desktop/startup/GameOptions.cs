@@ -49,7 +49,10 @@ public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int?
         };
         var fakeAds = new Option<bool>("--fake-ads") { Description = "Skip the ads and grant their rewards." };
         var offline = new Option<bool>("--offline") { Description = "Treat the network as unreachable." };
-        var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only what needs the player's attention." };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Print the whole log, not only what needs the player's attention.",
+        };
 
         var command = new RootCommand("Winter Yard: dig snow, build castles.")
         {

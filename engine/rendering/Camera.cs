@@ -49,7 +49,10 @@ public sealed class Camera : Component
             float range = Far - Near;
             return OrthographicHeight is null
                 ? new Matrix4x4(
-                    zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, -PictureCentre.Y, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0)
+                    zoom.X, 0, 0, 0,
+                    0, zoom.Y, 0, 0,
+                    0, -PictureCentre.Y, (Far + Near) / range, 1,
+                    0, 0, -2 * Far * Near / range, 0)
                 : new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1);
         }
     }
@@ -72,7 +75,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Half the height of the picture, or of the column on the screen, in the units of <see cref="HalfExtent"/>.</summary>
+    /// <summary>
+    /// Half the height of the picture, or of the column on the screen, in the units of <see cref="HalfExtent"/>.
+    /// </summary>
     float HalfHeightOfColumn => OrthographicHeight / 2f ?? MathF.Tan(float.DegreesToRadians(FieldOfView) / 2f);
 
     protected override void WhenEnabled() => Roster<Camera>.Running.Add(this);

@@ -37,11 +37,13 @@ sealed record BenchReport(Summary Usual, Summary Large, Start Start, LongPlay Lo
     {
         Console.WriteLine($"{size}: median of each figure over the rounds; peak memory {summary.PeakMb:F0} MB, "
             + $"the heap at the end {summary.HeapLiveMb:F0} MB in {summary.HeapCommittedMb:F0} MB taken");
-        Console.WriteLine("scene          median ms  xempty  p99 ms  main ms  update ms  draw calls  triangles  bytes/frame  enter ms  leave ms");
+        Console.WriteLine("scene          median ms  xempty  p99 ms  main ms  update ms"
+            + "  draw calls  triangles  bytes/frame  enter ms  leave ms");
         foreach (SceneFigures scene in summary.Scenes)
         {
-            Console.WriteLine($"{scene.Scene,-14}{scene.MedianMs,10:F1}{scene.MedianMs / summary.EmptyFrameMs,8:F1}{scene.P99Ms,8:F1}"
-                + $"{scene.MainThreadMs,9:F2}{scene.UpdateMs,11:F2}{scene.DrawCalls,12}{scene.Triangles,11}{scene.BytesPerFrame,13:F0}"
+            Console.WriteLine($"{scene.Scene,-14}{scene.MedianMs,10:F1}{scene.MedianMs / summary.EmptyFrameMs,8:F1}"
+                + $"{scene.P99Ms,8:F1}{scene.MainThreadMs,9:F2}{scene.UpdateMs,11:F2}"
+                + $"{scene.DrawCalls,12}{scene.Triangles,11}{scene.BytesPerFrame,13:F0}"
                 + $"{scene.EnterMs,10:F0}{scene.LeaveMs,10:F0}");
         }
 

@@ -51,8 +51,9 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
         List<SceneFigures> scenes = new SceneTour(cabinet, meter).Play(save);
         using var self = Process.GetCurrentProcess();
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
-        var round = new WindowRound(
-            emptyFrameMs, scenes, Memory.PeakMb(self), (heap.HeapSizeBytes / Memory.Megabyte, heap.TotalCommittedBytes / Memory.Megabyte));
+        (double Live, double Committed) heapMb =
+            (heap.HeapSizeBytes / Memory.Megabyte, heap.TotalCommittedBytes / Memory.Megabyte);
+        var round = new WindowRound(emptyFrameMs, scenes, Memory.PeakMb(self), heapMb);
         Console.WriteLine(Marker + JsonSerializer.Serialize(round, Options));
     }
 

@@ -13,12 +13,15 @@ static class KillTrialCommand
     {
         Option<int> kills = CountOption.Create("--kills", 100, "How many kills must land inside a save.");
         var command = new Command(
-            "kill-trial", "Kills the game while it saves, and a new one just after it first loses the focus, and checks the saves.") { kills };
+            "kill-trial",
+            "Kills the game while it saves, and a new one just after it first loses the focus, and checks the saves.") { kills };
         command.SetAction(parsed => Run(parsed.GetValue(kills)));
         return command;
     }
 
-    /// <summary>Long enough for the focus to reach the game, and far shorter than a new player's first save used to take.</summary>
+    /// <summary>
+    /// Long enough for the focus to reach the game, and far shorter than a new player's first save used to take.
+    /// </summary>
     static readonly TimeSpan AfterLeaving = TimeSpan.FromSeconds(0.1);
 
     static int Run(int wanted)

@@ -67,7 +67,9 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         }
     }
 
-    /// <summary>A return to the ad itself, or from a focus that was lost under it, belongs to the ad: nothing greets it.</summary>
+    /// <summary>
+    /// A return to the ad itself, or from a focus that was lost under it, belongs to the ad: nothing greets it.
+    /// </summary>
     protected override void WhenBackgroundChanged(bool inBackground)
     {
         if (inBackground)

@@ -77,7 +77,8 @@ public sealed class PlayersCopyTests : IDisposable
 
     string Digest()
     {
-        using var bash = new ChildProcess("bash", ["-c", "root=\"$1\"; source \"$2\"; sources_digest", "_", checkout.Path, Script]);
+        using var bash = new ChildProcess(
+            "bash", ["-c", "root=\"$1\"; source \"$2\"; sources_digest", "_", checkout.Path, Script]);
         string digest = bash.ReadLine();
         Assert.Equal(0, bash.WaitForExit());
         Assert.Matches("^[0-9a-f]{64}$", digest);

@@ -76,7 +76,9 @@ public sealed class RealGameTests(VirtualDisplay display) : IClassFixture<Virtua
 
         // The mixer starts a sound with a block of samples, so the tune can only lie at the start of one.
         const int Block = 512;
-        return Enumerable.Range(1, Bars).Select(bar => Sounds.Bgm.Samples.Skip(bar * Length * 4).Take(Length).ToArray()).Any(piece =>
+        IEnumerable<float[]> pieces =
+            Enumerable.Range(1, Bars).Select(bar => Sounds.Bgm.Samples.Skip(bar * Length * 4).Take(Length).ToArray());
+        return pieces.Any(piece =>
             Enumerable.Range(0, Math.Max(mix.Length - Length, 0) / Block)
                 .Select(block => mix[(block * Block)..(block * Block + Length)])
                 .Any(heard => Dot(piece, heard) > Likeness * MathF.Sqrt(Dot(piece, piece) * Dot(heard, heard))));

@@ -109,7 +109,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         }
 
         Assert.InRange(darkest, 400, 3 * 255);
-        Assert.Equal(new SKColor(0x40, 0x80, 0xFF), picture.GetPixel(picture.Width / 2, picture.Height / 2 - 500 * picture.Height / 1920));
+        int aboveTheMiddle = picture.Height / 2 - 500 * picture.Height / 1920;
+        Assert.Equal(new SKColor(0x40, 0x80, 0xFF), picture.GetPixel(picture.Width / 2, aboveTheMiddle));
     }
 
     static Node Place(Node canvas, float y, float size) =>

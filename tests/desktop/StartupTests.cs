@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mirkel.Services;
+using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
 
@@ -53,6 +54,37 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
         Assert.DoesNotContain(first.Errors, line => line.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData("its own folder", true)]
+    [InlineData("a file in the way", false)]
+    [InlineData("a folder in the place of the record", false)]
+    public void What_a_start_compiled_is_kept_in_the_cache_where_its_loss_costs_only_the_speed_up(string cache, bool kept)
+    {
+        string root = Path.Combine(folder.Path, "cache");
+        string record = Path.Combine(root, "WinterYard", JitProfile.FileName);
+        if (cache == "a file in the way")
+        {
+            File.WriteAllText(root, "");
+        }
+        else if (cache == "a folder in the place of the record")
+        {
+            Directory.CreateDirectory(record);
+        }
+
+        string[] arguments = ["--data-dir", Path.Combine(folder.Path, "data"), "--size", "360x640", "--fake-ads", "--verbose"];
+        using ChildProcess game = display.StartGame(arguments, $"XDG_CACHE_HOME={root}");
+        List<string> lines = [.. game.Lines.TakeWhile(line => line != DesktopGame.PlayableLine)];
+        game.Signal("TERM");
+        lines.AddRange(game.Lines);
+        string[] told = [.. lines.Where(line => line.Contains("sped up"))];
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(kept, File.Exists(record));
+        Assert.False(File.Exists(Path.Combine(AppContext.BaseDirectory, JitProfile.FileName)));
+        Assert.Equal(cache == "a file in the way" ? 1 : 0, told.Length);
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception") || line.Contains(JitProfile.FileName));
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay() => name = $":{server.ReadLine()}";
 
+    /// <summary>The user's cache folder of the games started here, so that they leave the real one alone.</summary>
+    public ScratchFolder Cache { get; } = new();
+
     public ChildProcess StartGame(string[] arguments, params string[] environment) => Start("WinterYard", arguments, environment);
 
     public ChildProcess StartHarness(string[] arguments, params string[] environment) => Start("Harness", arguments, environment);
@@ -50,6 +53,7 @@ public sealed class VirtualDisplay : IDisposable
         server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
+        Cache.Dispose();
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
@@ -60,5 +64,5 @@ public sealed class VirtualDisplay : IDisposable
     // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
     ChildProcess Start(string program, string[] arguments, string[] environment) => new("env",
         ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments],
-        [$"DISPLAY={name}", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=dummy", .. environment]);
+        [$"DISPLAY={name}", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=dummy", $"XDG_CACHE_HOME={Cache.Path}", .. environment]);
 }

@@ -1,6 +1,8 @@
 namespace WinterYard.Content;
 
-/// <summary>The result of a battle, played out over the scores so that both sides can be seen cheering and sulking below.</summary>
+/// <summary>
+/// The result of a battle, played out over the scores so that both sides can be seen cheering and sulking below.
+/// </summary>
 public static class TimeUpScreen
 {
     /// <summary>The band across the top of the screen that the result is played out on.</summary>

@@ -17,7 +17,9 @@ public static class ToolCards
         return Describe(card, card, price: null);
     }
 
-    /// <summary>The whole card buys the tool for cash. While cash is short, a button beside the price offers it for an ad.</summary>
+    /// <summary>
+    /// The whole card buys the tool for cash. While cash is short, a button beside the price offers it for an ad.
+    /// </summary>
     public static UITool2Unlock ForSale(Node parent)
     {
         Button buy = parent.PictureButton(Sprites.CardGrey, Width, Height).Named("Tool for sale").Sounding(TypeButton.Buy);
@@ -70,7 +72,9 @@ public static class ToolCards
 
     static Label Name(Node card) => card.InkText("", Metrics.SmallestText, NameWidth).At(Anchor.Top, 0f, -30f);
 
-    /// <summary>Has a smaller icon and less padding than other pills, so that the longest price fits beside the ad button.</summary>
+    /// <summary>
+    /// Has a smaller icon and less padding than other pills, so that the longest price fits beside the ad button.
+    /// </summary>
     static Label Foot(Node card, Sprite icon, string text, Sprite pill)
     {
         Label label = card.Pill(null, text, Width - 20f, 54f, pill).At(Anchor.Bottom, 0f, 45f);

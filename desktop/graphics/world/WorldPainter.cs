@@ -27,7 +27,9 @@ sealed class WorldPainter(Gpu gpu)
         meshes.Draw(plan);
     }
 
-    /// <summary>Lays the picture begun last, with its sky, onto the surface, except where solid interface will cover it.</summary>
+    /// <summary>
+    /// Lays the picture begun last, with its sky, onto the surface, except where solid interface will cover it.
+    /// </summary>
     public void Finish(Atmosphere atmosphere, Surface onto)
     {
         targets[onto.Size].BindColors();

@@ -78,5 +78,6 @@ public static class SafeFile
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Where a write puts the new contents before they take the file's place.</summary>
-    public static string DraftOf(string path) => Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
+    public static string DraftOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", $".{Path.GetFileName(path)}.tmp");
 }

@@ -58,7 +58,9 @@ public static class SaveSystem
     public static void SaveBoosterData(BoosterData data) =>
         TryWrite(BoosterDataPath, JsonSerializer.SerializeToUtf8Bytes(data, SaveJson.Compact.BoosterData));
 
-    /// <summary>The saved player, or none when nothing of it can be read. A file that could not be used is kept beside it.</summary>
+    /// <summary>
+    /// The saved player, or none when nothing of it can be read. A file that could not be used is kept beside it.
+    /// </summary>
     public static UserData? LoadData()
     {
         WarmUpWriting();

@@ -12,7 +12,9 @@ public sealed partial class UIMission
     /// <summary>The mask of each <see cref="TypeBlackMask"/>.</summary>
     public required Sprite[] blackMasks;
 
-    /// <summary>What is said beside the hand for each <see cref="TypeBlackMask"/>; without a mask, that is the first hand.</summary>
+    /// <summary>
+    /// What is said beside the hand for each <see cref="TypeBlackMask"/>; without a mask, that is the first hand.
+    /// </summary>
     public Node?[] captions = [];
     public required Image imgBlackMask;
     public required HandTutorial handTutorial;

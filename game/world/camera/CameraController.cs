@@ -28,8 +28,6 @@ public sealed class CameraController : Component
 
     Vector3 smoothDampVelocity;
     Tween TLocalRotate;
-    Tween TZoomOut;
-    Tween TZoomIn;
 
     /// <summary>The zoom into the crew panel's pose and back out of it.</summary>
     Tween TZoomPose;
@@ -37,8 +35,10 @@ public sealed class CameraController : Component
     Vector3 offsetDirection;
     float authoredFieldOfView;
 
-    /// <summary>Degrees that the spins' punch adds on top of the width that the pinch and the pose have chosen.</summary>
+    /// <summary>Degrees that the running punches add on top of the width that the pinch and the pose have chosen.</summary>
     float punch;
+
+    readonly List<Punch> punches = [];
 
     /// <summary>The player's own zoom, kept while the rig is in the crew panel's pose.</summary>
     float? zoomToRestore;
@@ -96,15 +96,17 @@ public sealed class CameraController : Component
     }
 
     /// <summary>
-    /// Widens the view a little and lets it go back. A spin during a punch starts it again from where it is, so that
-    /// punches never stack, and the punch only adds to the width, so that a pinch meanwhile keeps what it did.
+    /// Widens the view a little and lets it go back. A spin during a punch adds a punch of its own, which takes back
+    /// just what it added, so that the view always comes back to its width; and punches only add to the width, so that
+    /// a pinch meanwhile keeps what it did.
     /// </summary>
     public void ZoomOutIn()
     {
-        TZoomOut.Kill();
-        TZoomIn.Kill();
-        TZoomOut = Tween.Number(punch, PunchDegrees, PunchOutSeconds, SetPunch)
-            .OnComplete(() => TZoomIn = Tween.Number(punch, 0f, PunchInSeconds, SetPunch));
+        var spin = new Punch();
+        punches.Add(spin);
+        spin.TZoomOut = Tween.Number(0f, PunchDegrees, PunchOutSeconds, degrees => Widen(spin, degrees))
+            .OnComplete(() => spin.TZoomIn = Tween.Number(spin.degrees, 0f, PunchInSeconds, degrees => Widen(spin, degrees))
+                .OnComplete(() => Ended(spin)));
     }
 
     public void OnChangeGameMode(GameMode mode)
@@ -155,21 +157,45 @@ public sealed class CameraController : Component
         }
     }
 
-    void SetPunch(float degrees)
+    void Widen(Punch spin, float degrees)
     {
         if (camera.Exists)
         {
-            camera.FieldOfView += degrees - punch;
+            camera.FieldOfView += degrees - spin.degrees;
         }
 
-        punch = degrees;
+        punch += degrees - spin.degrees;
+        spin.degrees = degrees;
     }
 
-    /// <summary>Takes back what a punch has added so far.</summary>
+    void Ended(Punch spin)
+    {
+        punches.Remove(spin);
+        if (punches.Count == 0)
+        {
+            punch = 0f;
+        }
+    }
+
+    /// <summary>Takes back what every running punch has added so far.</summary>
     void StopPunch()
     {
-        TZoomOut.Kill();
-        TZoomIn.Kill();
-        SetPunch(0f);
+        foreach (Punch spin in punches)
+        {
+            spin.TZoomOut.Kill();
+            spin.TZoomIn.Kill();
+            Widen(spin, 0f);
+        }
+
+        punches.Clear();
+        punch = 0f;
+    }
+
+    /// <summary>One spin's widening: the degrees it has added so far, and its tweens out and back in.</summary>
+    sealed class Punch
+    {
+        public Tween TZoomOut;
+        public Tween TZoomIn;
+        public float degrees;
     }
 }

@@ -46,6 +46,23 @@ public sealed class StockProcessTests : IDisposable
     }
 
     [Fact]
+    public void A_resume_keeps_the_pause_on_record_and_a_later_resume_takes_nothing_more()
+    {
+        var countdown = new WatchedCountdown(60, 0);
+        manager.LaunchProcess(countdown);
+
+        manager.PauseProcesses(true);
+        long pausedAt = countdown.PauseTime;
+        run.Time.Advance(TimeSpan.FromSeconds(5));
+        manager.PauseProcesses(false);
+        run.Time.Advance(TimeSpan.FromSeconds(20));
+        manager.PauseProcesses(false);
+
+        Assert.True(pausedAt > 0);
+        Assert.Equal((55, pausedAt), (countdown.Current, countdown.PauseTime));
+    }
+
+    [Fact]
     public void Fades_run_between_the_alphas_that_their_constructors_choose()
     {
         Image image = Scenes.NewRoot("Curtain").Add<Image>();
@@ -168,4 +185,9 @@ public sealed class StockProcessTests : IDisposable
     }
 
     void Advance(params float[] frames) => Array.ForEach(frames, manager.UpdateProcesses);
+
+    sealed class WatchedCountdown(int start, int end) : CountDownProcess(start, end)
+    {
+        public long PauseTime => startPauseTime;
+    }
 }

@@ -176,8 +176,12 @@ public class BattleTests
     [InlineData(2f)]
     public void The_first_battle_leads_to_the_crew_tutorial(float factor)
     {
-        using var game = Playtest.Start(
-            Strong with { LevelEarning = 20, Slots = [], Edit = user => user.PassTutorialMergeCrew = user.PassTutorialBattle = false });
+        using var game = Playtest.Start(Strong with
+        {
+            LevelEarning = 20,
+            Slots = [],
+            Edit = user => user.PassTutorialMergeCrew = user.PassTutorialBattle = false,
+        });
         FightToTheEnd(game);
         game.ClaimAt(factor);
         game.WaitForScene(Constants.MainScene);

@@ -206,7 +206,8 @@ public sealed class DamagedSaveTests : IDisposable
             case ["trailing", "bytes"]:
                 return [.. bytes, .. "\n}x\0"u8];
             case ["a", "duplicate", "key"]:
-                return Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("{\"AppVersion\"", "{\"Cash\":1,\"AppVersion\""));
+                string text = Encoding.UTF8.GetString(bytes);
+                return Encoding.UTF8.GetBytes(text.Replace("{\"AppVersion\"", "{\"Cash\":1,\"AppVersion\""));
             default:
                 return [.. "// saved by hand\n"u8, .. bytes];
         }

@@ -49,9 +49,11 @@ public class TutorialTests
     [InlineData("the battle step")]
     [InlineData("the battle panel")]
     [InlineData("the first battle")]
+    [InlineData("the battle's result")]
     [InlineData("the crew step")]
     public void A_quit_in_the_battle_part_of_the_tutorial_keeps_the_buttons_and_the_step(string place)
     {
+        bool crewsNext = place is "the battle's result" or "the crew step";
         using var game = Playtest.Start(Saves.PastTutorial with { Tool = 4, Cash = 1_000_000f, LevelEarning = 20 });
         UIMission mission = game.Ui.uiMission;
         game.Click(mission.btnUnlockTool);
@@ -61,16 +63,20 @@ public class TutorialTests
             game.OpenLineUps();
         }
 
-        if (place is "the first battle" or "the crew step")
+        if (place is "the first battle" || crewsNext)
         {
             game.Fight();
             game.Dig(2);
         }
 
-        if (place == "the crew step")
+        if (crewsNext)
         {
             game.DigUntil(secondsLeft: 0f);
             game.WaitForResult();
+        }
+
+        if (place == "the crew step")
+        {
             game.ClaimAt(1f);
             game.WaitForScene(Constants.MainScene);
             game.WatchAnyAd();
@@ -81,12 +87,12 @@ public class TutorialTests
         game.Wait(1f);
 
         mission = game.Ui.uiMission;
-        Button next = place == "the crew step" ? mission.btnCrew : mission.btnBattle;
+        Button next = crewsNext ? mission.btnCrew : mission.btnBattle;
         Button[] buttons = [mission.btnUpgrade, mission.btnBattle, mission.btnCrew, mission.btnUnlockTool];
         Assert.Equal([next], buttons.Where(button => HeadlessRun.CanReach(button.Node)));
         game.Click(next);
-        Assert.True(place == "the crew step" ? game.Ui.crewPanel.IsVisible() : game.Ui.battlePanel.IsVisible());
-        Assert.Equal(place == "the crew step" ? GameMode.MergeCrew : GameMode.Playing, game.Game.gameMode);
+        Assert.True(crewsNext ? game.Ui.crewPanel.IsVisible() : game.Ui.battlePanel.IsVisible());
+        Assert.Equal(crewsNext ? GameMode.MergeCrew : GameMode.Playing, game.Game.gameMode);
         Assert.True(mission.btnUpgrade.Node.Active && mission.btnBattle.Node.Active);
     }
 

@@ -61,6 +61,44 @@ public sealed class CameraTests
         Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
     }
 
+    [Fact]
+    public void A_spin_during_a_punch_widens_the_view_further_and_each_gives_back_its_own_degree()
+    {
+        using var game = Playtest.Start(Saves.PastTutorial);
+        float fieldOfView = Camera.Main!.FieldOfView;
+
+        float widest = 0f;
+        for (int flick = 0; flick < 2; flick++)
+        {
+            Flick(game, flick);
+            widest = MathF.Max(widest, Camera.Main.FieldOfView - fieldOfView);
+        }
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            widest = MathF.Max(widest, Camera.Main.FieldOfView - fieldOfView);
+        }
+
+        Assert.InRange(widest, 1.2f, 2f);
+        game.Wait(1f);
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
+    }
+
+    [Fact]
+    public void The_crew_panel_takes_its_width_at_once_even_with_two_punches_running()
+    {
+        using var game = Playtest.Start(Saves.AllOpen);
+        float fieldOfView = Camera.Main!.FieldOfView;
+
+        Flick(game, 0);
+        Flick(game, 1);
+        game.Tap(game.Ui.uiMission.btnCrew);
+        game.Wait(0.15f);
+
+        Assert.Equal(fieldOfView, Camera.Main.FieldOfView, 0.01f);
+    }
+
     [Theory]
     [InlineData(-1f, 1f, 45f)]
     [InlineData(1f, -1f, 75f)]
@@ -75,6 +113,13 @@ public sealed class CameraTests
 
         Assert.Equal(expected, camera.FieldOfView, 0.1f);
         Assert.Equal(0f, Scenes.Find<Rotater>()!.Node.LocalEuler.Y);
+    }
+
+    /// <summary>A quick swipe that spins the planet, every second one the other way.</summary>
+    static void Flick(Playtest game, int flick)
+    {
+        float direction = flick % 2 == 0 ? 1f : -1f;
+        game.Drag(Playtest.OpenSnow, Playtest.OpenSnow + new Vector2(direction * Screen.Width * 0.48f, 0f), frames: 3);
     }
 
     /// <summary>Two fingers from either side of the middle, each moving this many pixels a frame, and kept down.</summary>

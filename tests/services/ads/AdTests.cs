@@ -155,6 +155,21 @@ public class AdTests
     }
 
     [Fact]
+    public void A_return_from_a_focus_lost_under_an_ad_belongs_to_the_ad_even_if_it_closed_meanwhile()
+    {
+        using var run = new ServicesRun();
+        run.Ads.MayShowAdOnReturn = () => true;
+        run.Ads.ShowRewardedVideo(Count, "sell");
+
+        run.SetBackground(true);
+        run.WatchAd();
+        run.SetBackground(false);
+        Assert.Equal((null, 1, 1f), (run.Mediation.FormatOnScreen, callbacks, Clock.TimeScale));
+
+        Assert.Equal(AdsType.AppOpen, run.LeaveAndReturn());
+    }
+
+    [Fact]
     public void The_banner_waits_to_be_shown_and_then_fills_the_bottom_of_the_screen()
     {
         using var run = new ServicesRun();

@@ -13,6 +13,9 @@ public class CountDownProcess(int _startNumber, int _endNumber) : SecondsProcess
 
     public event OnTimeUpdate? TimeUpdateCallback;
 
+    /// <summary>Set by a pause and cleared by the resume that takes it off, so that a second resume takes nothing.</summary>
+    bool pauseOutstanding;
+
     // The trusted clock, so that winding the device's clock forward gains nothing.
     static long NowInSeconds => (long)TimeUtils.ConvertToTimeInSecond(App.TrustedClock.Now);
 
@@ -21,20 +24,27 @@ public class CountDownProcess(int _startNumber, int _endNumber) : SecondsProcess
         if (isPause)
         {
             startPauseTime = NowInSeconds;
+            pauseOutstanding = true;
         }
-        else if (startPauseTime > 0)
+        else if (startPauseTime > 0 && pauseOutstanding)
         {
             CatchUp();
         }
     }
 
+    public override void OnBegin()
+    {
+        pauseOutstanding = false;
+        base.OnBegin();
+    }
+
     protected override void Report(int value) => TimeUpdateCallback?.Invoke(value);
 
-    /// <summary>Once for each pause: a second resume finds none to take off.</summary>
+    /// <summary>The pause's time stays recorded until the next pause or launch.</summary>
     void CatchUp()
     {
         pausedDuration = NowInSeconds - startPauseTime;
-        startPauseTime = 0;
+        pauseOutstanding = false;
         Current = (int)Math.Max(Current - pausedDuration, endNumber);
         if (Current == endNumber)
         {
