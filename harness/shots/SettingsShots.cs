@@ -21,6 +21,8 @@ sealed class SettingsShots : IShots
         game.Settle();
         album.Take("popup-sound-off");
         game.Click(settings.btnSound);
+        game.Click(settings, "Privacy");
+        album.Take("no-browser");
         game.Click(settings, "close button");
         game.StartBooster();
         game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
