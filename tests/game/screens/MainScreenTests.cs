@@ -79,6 +79,24 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_sale_for_an_ad_says_when_there_is_no_snow_to_sell()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { Snow = 40f });
+        UIBtnBuyX2 offer = game.Main.btnSellX2;
+        game.WaitUntil(() => offer.Node.Active);
+        Assert.Equal((Price(), true), Shown());
+
+        game.Tap(game.Ui.uiMission.btnSell);
+        Assert.Equal(("NO SNOW", false), Shown());
+
+        game.Dig();
+        Assert.Equal((Price(), true), Shown());
+
+        string Price() => Housekeeper.ConvertFloatToString(game.Game.Snow * offer.multiply);
+        (string, bool) Shown() => (offer.txtCash.Text, offer.priceIcon!.Active);
+    }
+
+    [Fact]
     public void Ranks_carry_their_english_endings()
     {
         UIRank label = RankLabel.Template.BuildDormant().Get<UIRank>()!;
