@@ -29,6 +29,8 @@ static class ScreenRoot
         ui.uiRate = RatePopup.Add(canvas);
         ui.uiRequestInternet = NoInternetPopup.Add(canvas);
 
-        ui.effectContainer = canvas.Sheet("Effects").Add(new Canvas { SortingOrder = (int)SortingOrder.Effects }).Node;
+        Canvas effects = canvas.Sheet("Effects").Add(new Canvas { SortingOrder = (int)SortingOrder.Effects });
+        effects.Node.Add(new UnderPopups { sheet = effects, screens = canvas, order = (int)SortingOrder.Effects });
+        ui.effectContainer = effects.Node;
     }
 }
