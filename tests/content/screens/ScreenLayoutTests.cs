@@ -92,7 +92,8 @@ public sealed class ScreenLayoutTests
         Button offer = card.btnAdsToUnlock!;
         Assert.True(HeadlessRun.CanReach(offer.Node));
 
-        (Area face, Area whole, Area price) = (Bounds(offer.Face().Node), Bounds(card.backgroundTool.Node), Bounds(card.uiTool.txtPrice!.Node));
+        (Area face, Area whole) = (Bounds(offer.Face().Node), Bounds(card.backgroundTool.Node));
+        Area price = Bounds(card.uiTool.txtPrice!.Node);
         Assert.True(whole.Contains(face.Min) && whole.Contains(face.Max), $"The face {face} sticks out of the card {whole}.");
         Assert.True(price.Max.X <= face.Min.X, $"The price {price} runs under the face {face}.");
 

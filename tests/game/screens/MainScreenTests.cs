@@ -106,7 +106,8 @@ public class MainScreenTests
         UIUpgrade popup = game.Ui.upgragePanel;
         game.TapAt(HeadlessRun.ScreenPoint(popup.earning.txtTitle.Node));
         Assert.Contains(game.Ui.effectContainer.Children, effect => effect.Active && effect.Get<UIEffect>() is not null);
-        Assert.True(effects.SortingOrder < popup.Node.Get<UIPanel>()!.bg!.canvas.SortingOrder, "The flash is drawn over the popup's dim.");
+        int dim = popup.Node.Get<UIPanel>()!.bg!.canvas.SortingOrder;
+        Assert.True(effects.SortingOrder < dim, "The flash is drawn over the popup's dim.");
 
         game.Click(popup, "close button");
         game.WatchAnyAd();
