@@ -28,12 +28,14 @@ public static class DesktopGame
         using var cabinet = new Cabinet(options.Size);
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
+        WindowPlace.Restore(cabinet.Window, folder.Folder, sizeIsGiven: options.Size is not null);
         Cabinet.MakeAhead();
         try
         {
             cabinet.Window.Show();
             cabinet.Window.WaitForDisplay(true);
             Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
+            WindowPlace.Keep(cabinet.Window, folder.Folder);
         }
         finally
         {
