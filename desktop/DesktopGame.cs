@@ -29,12 +29,14 @@ public static class DesktopGame
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
         JitProfile.LogTrouble();
+        WindowPlace.Restore(cabinet.Window, folder.Folder, sizeIsGiven: options.Size is not null);
         Cabinet.MakeAhead();
         try
         {
             cabinet.Window.Show();
             cabinet.Window.WaitForDisplay(true);
             Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
+            WindowPlace.Keep(cabinet.Window, folder.Folder);
         }
         finally
         {

@@ -43,11 +43,14 @@ static class DesktopHost
         return language is { Length: 2 } ? language.ToLowerInvariant() : "en";
     }
 
-    static void OpenLink(string address)
+    static bool OpenLink(string address)
     {
-        if (!SDL_OpenURL(address))
+        if (SDL_OpenURL(address))
         {
-            Log.Report($"Could not open {address}: {SDL_GetError()}");
+            return true;
         }
+
+        Log.Report($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 }

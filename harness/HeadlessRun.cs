@@ -35,6 +35,10 @@ public class HeadlessRun : IDisposable
     public Action<double> PlayFrame { get; init; } = seconds => GameLoop.Step(seconds);
 
     public bool IsOnline { get; set; } = true;
+
+    /// <summary>Whether a browser opens the links, which are listed in <see cref="OpenedLinks"/> either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<(LogLevel Level, string Line)> Logged { get; } = [];
     public List<string> OpenedLinks { get; } = [];
 
@@ -72,7 +76,11 @@ public class HeadlessRun : IDisposable
             DataFolder = DataFolder,
             Time = Time,
             IsOnline = () => IsOnline,
-            OpenLink = OpenedLinks.Add,
+            OpenLink = link =>
+            {
+                OpenedLinks.Add(link);
+                return HasBrowser;
+            },
             Log = Record,
             Typeface = Typeface.Shared,
             FileKinds = SdlFileKinds.Instance,

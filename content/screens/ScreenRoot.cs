@@ -11,7 +11,10 @@ static class ScreenRoot
         Node canvas = ui.canvas.Node;
         ui.background = canvas.DimBackground();
 
-        MainScreen.Add(canvas, ui, SettingsPopup.Add(canvas));
+        UIPageNotice pageNotice = PageNoticePopup.Add(canvas);
+        SettingPanel settings = SettingsPopup.Add(canvas);
+        settings.pageNotice = pageNotice;
+        MainScreen.Add(canvas, ui, settings);
         ui.upgragePanel = UpgradePopup.Add(canvas);
         ui.uiX2Reward = RewardPopup.Add(canvas);
         ui.uiAutoClickOffer = AutoClickPopup.Add(canvas);
@@ -27,8 +30,11 @@ static class ScreenRoot
         ui.battleLose = DefeatPopup.Add(canvas);
         ui.dailyLoginPanel = DailyScreen.Add(canvas);
         ui.uiRate = RatePopup.Add(canvas);
+        ui.uiRate.pageNotice = pageNotice;
         ui.uiRequestInternet = NoInternetPopup.Add(canvas);
 
-        ui.effectContainer = canvas.Sheet("Effects").Add(new Canvas { SortingOrder = (int)SortingOrder.Effects }).Node;
+        Canvas effects = canvas.Sheet("Effects").Add(new Canvas { SortingOrder = (int)SortingOrder.Effects });
+        effects.Node.Add(new UnderPopups { sheet = effects, screens = canvas, order = (int)SortingOrder.Effects });
+        ui.effectContainer = effects.Node;
     }
 }

@@ -30,7 +30,8 @@ public sealed record GameOptions(string DataFolder, PixelSize? Size = null, int?
                 return text;
             },
         };
-        Option<PixelSize?> size = PixelSize.Option("The size of the window. Default: the largest 9:16 that fits the display.");
+        Option<PixelSize?> size = PixelSize.Option(
+            "The size of the window. Default: its size when the game last closed, else the largest 9:16 that fits the display.");
         var seed = new Option<int?>("--seed")
         {
             Description = "The seed of the game's randomness.",

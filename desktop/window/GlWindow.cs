@@ -59,6 +59,47 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Where the window stands, how large it is and whether it is maximised, in the display's points.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(window, &x, &y);
+            SDL_GetWindowSize(window, &width, &height);
+            bool maximised = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+            return new WindowPlace(x, y, width, height, maximised);
+        }
+    }
+
+    /// <summary>Puts the window at the place, within the display that holds the most of it.</summary>
+    public void MoveTo(WindowPlace place, bool keepSize)
+    {
+        if (keepSize)
+        {
+            WindowPlace now = Place;
+            place = place with { Width = now.Width, Height = now.Height, Maximised = false };
+        }
+
+        var wanted = new SDL_Rect { x = place.X, y = place.Y, w = place.Width, h = place.Height };
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForRect(&wanted), &usable)
+            && !SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+        {
+            return;
+        }
+
+        WindowPlace fitted = place.Within(usable.x, usable.y, usable.w, usable.h);
+        SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(window, fitted.X, fitted.Y);
+        if (fitted.Maximised)
+        {
+            SDL_MaximizeWindow(window);
+        }
+
+        ResizeScreen();
+    }
+
     /// <summary>Whether <see cref="Present"/> waits for the display, where the driver can.</summary>
     public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 

@@ -36,7 +36,8 @@ public static class App
     /// </summary>
     public static bool IsCovered { get; set; }
 
-    public static void OpenLink(string address) => Host.OpenLink(address);
+    /// <summary>False when the machine could not open it, which is the game's to tell the player.</summary>
+    public static bool OpenLink(string address) => Host.OpenLink(address);
 
     public static void HapticTap() => Host.Haptics?.LightTap();
 }

@@ -15,7 +15,8 @@ public sealed record Host
     public bool FakeAds { get; init; }
 
     public Func<bool> IsOnline { get; init; } = () => true;
-    public Action<string> OpenLink { get; init; } = _ => { };
+    /// <summary>Opens an address in the machine's browser. False when none could be started.</summary>
+    public Func<string, bool> OpenLink { get; init; } = _ => false;
     public Action<LogLevel, string> Log { get; init; } = Engine.Log.WriteToConsole;
 
     /// <summary>Without one, text takes no room and is not drawn.</summary>

@@ -18,18 +18,45 @@ sealed class MainShots : IShots
             game.Dig();
         });
         Picture(album, "mission-merge", Saves.Thriving with { Mission = TypeMission.MergeWorker2times });
+        PastGoal(album);
+        Picture(album, "offer-no-snow", Saves.Thriving, game =>
+        {
+            game.WaitUntil(() => game.Main.btnSellX2.Node.Active);
+            game.Tap(game.Ui.uiMission.btnSell);
+        }, settle: false);
         Picture(album, "booster", Saves.Thriving, game => game.Click(game.Ui.uiMission.btnBooster));
         Picture(album, "auto-click", Saves.Thriving, game => game.Game.digSnowManager!.AdsToAutoClick());
     }
 
+    /// <summary>A tool mission that later purchases counted again, while its card pops up.</summary>
+    static void PastGoal(Album album)
+    {
+        using var game = Playtest.Start(Saves.Thriving with
+        {
+            Mission = TypeMission.BuyItemChristmasStar,
+            Edit = user => user.MissionDataToSaves[(int)TypeMission.BuyItemChristmasStar].processValue = 3f,
+        });
+        game.Wait(0.3f);
+        album.Take("mission-past-goal");
+    }
+
     public static void LeaveACheckpointUnclaimed(UserData user) => user.worldDetailsDatas[0].indexRewardReceived--;
 
-    public static void Picture(Album album, string name, Save save, Action<Playtest>? act = null)
+    /// <param name="settle">Otherwise the picture is taken a few frames after the act, while its effects are on show.</param>
+    public static void Picture(Album album, string name, Save save, Action<Playtest>? act = null, bool settle = true)
     {
         using var game = Playtest.Start(save);
         game.Wait(CardSeconds);
         act?.Invoke(game);
-        game.Settle();
+        if (settle)
+        {
+            game.Settle();
+        }
+        else
+        {
+            game.Step(4);
+        }
+
         album.Take(name);
     }
 

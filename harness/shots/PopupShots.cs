@@ -10,6 +10,11 @@ sealed class PopupShots : IShots
         Save save = Saves.Thriving;
         Picture(album, "upgrades", save with { Cash = 900f, LevelEarning = 12 }, game =>
             game.Click(game.Ui.uiMission.btnUpgrade));
+        Picture(album, "upgrades-tapped", save with { Cash = 900f, LevelEarning = 12 }, game =>
+        {
+            game.Click(game.Ui.uiMission.btnUpgrade);
+            game.TapAt(HeadlessRun.ScreenPoint(game.Ui.upgragePanel.earning.txtTitle.Node));
+        }, settle: false);
         Picture(album, "reward", save with { Edit = LeaveACheckpointUnclaimed }, game =>
             game.Click(game.Main.castleProcess.btnClaim!));
         Picture(album, "elite", save, game => game.Click(game.Main, "ELITE button"));

@@ -21,11 +21,21 @@ sealed class SettingsShots : IShots
         game.Settle();
         album.Take("popup-sound-off");
         game.Click(settings.btnSound);
+        game.HasBrowser = false;
+        game.Click(settings, "Privacy");
+        album.Take("no-browser");
+        game.Click(game.Ui.Node.GetAllInChildren<UIPageNotice>(includeInactive: true)[0], "OK button");
+        game.HasBrowser = true;
         game.Click(settings, "close button");
         game.StartBooster();
         game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
         game.Settle();
         album.Take("rate");
+        game.HasBrowser = false;
+        game.Click(game.Ui.uiRate, "Rate");
+        game.WaitUntil(() => game.Ui.Node.GetAllInChildren<UIPageNotice>()[0].IsVisible(), 1f);
+        game.Settle();
+        album.Take("rate-no-browser");
     }
 
     static void Flags(Album album)

@@ -31,6 +31,15 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, xdotool.WaitForExit());
     }
 
+    /// <summary>Where a window stands and how large it is: "X,Y WxH".</summary>
+    public string PlaceOf(string window)
+    {
+        using ChildProcess xdotool = Xdotool($"getwindowgeometry --shell {window}");
+        Dictionary<string, string> shell =
+            xdotool.Lines.Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return $"{shell["X"]},{shell["Y"]} {shell["WIDTH"]}x{shell["HEIGHT"]}";
+    }
+
     public void Close(string window) => CloseRequest.Send(name, nint.Parse(window));
 
     /// <summary>A photographer on this display, in the tests' own process.</summary>

@@ -23,6 +23,7 @@ public enum SortingOrder
     Prompt = 60,
 
     Tutorial = 65,
+    /// <summary>Coins, flashes and fireworks, while no popup is open; under the lowest one that is.</summary>
     Effects = 70,
     NoInternet = 80,
     Loading = 90,

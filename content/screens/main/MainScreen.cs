@@ -124,9 +124,15 @@ public static class MainScreen
         Button offer = Round(Sprites.TwoAndAHalfTimes, ButtonStyle.Ad, screen.SellX2, "SELL").Hidden();
         Image timeLeft = offer.Face().Node.RingBar(Palette.Confirm, SideButtonSize + 16f).At(0f, 2f);
         timeLeft.Frame().SiblingIndex = 0;
+        Label price = offer.Face().Node.PricePill(212f, 54f).At(Anchor.Bottom, -36f, -44f);
+        Node coin = price.Frame().Find("Icon")!;
+
+        // Without the coin, as when there is nothing to sell, the words stand in the middle of the pill.
+        coin.Add(new LeavesRoom { beside = price.Rect, room = price.Rect.OffsetMin.X + price.Rect.OffsetMax.X });
         screen.btnSellX2 = offer.Node.Add(new UIBtnBuyX2
         {
-            txtCash = offer.Face().Node.PricePill(212f, 54f).At(Anchor.Bottom, -36f, -44f),
+            txtCash = price,
+            priceIcon = coin,
             timeImage = timeLeft,
             timeDisplay = OfferSeconds,
             multiply = OfferFactor,

@@ -25,15 +25,16 @@ public static class ToolCards
         Button buy = parent.PictureButton(Sprites.CardGrey, Width, Height).Named("Tool for sale").Sounding(TypeButton.Buy);
         UITool2Unlock card = Priced(buy.Node, buy.Face(), Sprites.Coin);
         Button watch = buy.Node.PictureButton(Sprites.ButtonOrange, Metrics.SmallestButton, Metrics.SmallestButton)
-            .Named("Tool for an ad").At(Anchor.BottomRight, -30f, 48f).Hidden();
+            .Named("Tool for an ad").At(Anchor.BottomRight, -43f, 45f).Hidden();
 
-        // The face is smaller than the area that takes the press, so it gets a seat of its own to sink in.
+        // The face is smaller than the area that takes the press, so it gets a seat of its own to sink in. It keeps to the
+        // card, its right edge in line with the price's, whose end it covers; the play sign alone leaves the price room
+        // for its longest amount.
         Image face = watch.Face();
         face.BorderScale = 0.7f;
-        face.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(14f, 4f, 12f, 20f)), keepWorld: false);
-        face.Node.Icon(Sprites.Ad, 40f).At(0f, 22f);
-        face.Node.Text("FREE", Metrics.SmallestText, 84f).At(0f, -10f);
-        watch.Node.Add(new Neighbour { beside = card.backgroundPrice.Rect, room = 52f });
+        face.Node.SetParent(watch.Node.Sheet("Seat").Stretch(new Edges(26f, 20f, 22f, 20f)), keepWorld: false);
+        face.Node.Icon(Sprites.Ad, 46f).At(0f, 4f);
+        watch.Node.Add(new Neighbour { beside = card.backgroundPrice.Rect, room = 60f });
         (card.btnUnlock, card.btnAdsToUnlock) = (buy, watch);
         return card;
     }
@@ -78,8 +79,8 @@ public static class ToolCards
     static Label Foot(Node card, Sprite icon, string text, Sprite pill)
     {
         Label label = card.Pill(null, text, Width - 20f, 54f, pill).At(Anchor.Bottom, 0f, 45f);
-        label.Frame().Icon(icon, 48f).At(Anchor.Left, 22f);
-        label.Rect.Stretch(new Edges(44f, 2f, 6f, 0f));
+        label.Frame().Icon(icon, 40f).At(Anchor.Left, 18f);
+        label.Rect.Stretch(new Edges(38f, 2f, 2f, 0f));
         label.Size = 32f;
         return label;
     }

@@ -13,6 +13,9 @@ public static class TechScreen
     /// <summary>Just under the screen itself, which the items fly across on their way from the button.</summary>
     const SortingOrder UnderFlyingItems = SortingOrder.Screen - 2;
 
+    /// <summary>Just over it, so that the items rise from behind the window and never cross its words.</summary>
+    const SortingOrder OverFlyingItems = SortingOrder.Screen + 2;
+
     static readonly Color HeaderShade = Color.Hex(0x6F7BEE);
 
     public static TechUI Add(Node canvas) => canvas.Screen<TechUI>(SortingOrder.Screen, (root, ui) =>
@@ -46,6 +49,8 @@ public static class TechScreen
         header.Box("Rim", Canvas.ScreenSize.X, 6f).At(Anchor.Bottom).Wash(Palette.Ink).FillingScreen(Sides.Across);
         header.Box("Top rim", Canvas.ScreenSize.X, 6f).At(Anchor.Top).Wash(Palette.Ink).FillingScreen(Sides.Across);
         Node window = root.Panel(FrameWidth, FrameHeight).Dock(Anchor.Bottom, gapY: Metrics.BannerHeight + 16f);
+        window.Add(new Canvas { SortingOrder = (int)OverFlyingItems });
+        window.Add(new UiRaycaster());
         ui.txtTitle = window.Ribbon("", 740f, Sprites.RibbonPurple).At(Anchor.Top, 0f, -4f);
         ui.btnCloseFrame = window.CloseButton().At(Anchor.TopRight, -46f, -24f);
         ui.description = window.Inset(FrameWidth - 96f, 176f).At(Anchor.Top, 0f, -182f)

@@ -9,9 +9,11 @@ public sealed class UIMissionDescriptions : Component
 
     public void Display(Mission missSion)
     {
+        // Progress goes on past the goal, since every purchase counts again for each tool bought before it; the card
+        // shows no more than the goal.
+        float shown = MathF.Min(missSion.processValue, missSion.targetValue);
         txtDescriptions.Text = missSion.description;
-        txtProcess.Text =
-            $"{Housekeeper.ConvertFloatToString(missSion.processValue)}/{Housekeeper.ConvertFloatToString(missSion.targetValue)}";
-        imgProcess.Fill = missSion.processValue / missSion.targetValue;
+        txtProcess.Text = $"{Housekeeper.ConvertFloatToString(shown)}/{Housekeeper.ConvertFloatToString(missSion.targetValue)}";
+        imgProcess.Fill = shown / missSion.targetValue;
     }
 }

@@ -3,7 +3,13 @@ namespace WinterYard;
 /// <summary>The button that, for a short while, offers a better sale in return for an ad.</summary>
 public sealed class UIBtnBuyX2 : Component
 {
+    /// <summary>What the label says while a sale would pay nothing.</summary>
+    const string NothingToSell = "NO SNOW";
+
     public required Label txtCash;
+
+    /// <summary>The price's coin, hidden while the label says there is nothing to sell.</summary>
+    public Node? priceIcon;
     public required Image timeImage;
 
     /// <summary>Seconds for which the offer stands.</summary>
@@ -59,5 +65,14 @@ public sealed class UIBtnBuyX2 : Component
 
     public void Hide() => Node.Active = false;
 
-    public void OnChangeSnow(float snow) => txtCash.Text = Housekeeper.ConvertFloatToString(multiply * snow);
+    public void OnChangeSnow(float snow)
+    {
+        // Less than half a unit is what the snow counter shows as 0.
+        bool nothing = MathF.Round(snow, MidpointRounding.AwayFromZero) <= 0f;
+        txtCash.Text = nothing ? NothingToSell : Housekeeper.ConvertFloatToString(multiply * snow);
+        if (priceIcon is not null)
+        {
+            priceIcon.Active = !nothing;
+        }
+    }
 }

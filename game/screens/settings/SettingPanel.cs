@@ -10,6 +10,7 @@ public sealed class SettingPanel : BaseUI
     public required ImageActivatable musicToggle;
     public required ImageActivatable hapticToggle;
     public required string privacyPolicyAddress;
+    public required UIPageNotice pageNotice;
 
     /// <summary>Only <see cref="TogglePanel"/> keeps track of this.</summary>
     bool _showing;
@@ -58,7 +59,13 @@ public sealed class SettingPanel : BaseUI
         LoadUIState();
     }
 
-    public void Policy() => App.OpenLink(privacyPolicyAddress);
+    public void Policy()
+    {
+        if (!App.OpenLink(privacyPolicyAddress))
+        {
+            pageNotice.Display(privacyPolicyAddress);
+        }
+    }
 
     public void ClearTween()
     {

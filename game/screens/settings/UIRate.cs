@@ -7,6 +7,7 @@ namespace WinterYard;
 public sealed class UIRate : BaseUI
 {
     public required string storePageAddress;
+    public required UIPageNotice pageNotice;
     public Func<IReviewFlow> createReviewFlow = static () => new LocalReviewFlow();
 
     IReviewFlow? _reviewManager;
@@ -31,7 +32,13 @@ public sealed class UIRate : BaseUI
 
     public void RateAndReview() => StartRoutine(LaunchReview());
 
-    public void DirectlyOpen() => App.OpenLink(storePageAddress);
+    public void DirectlyOpen()
+    {
+        if (!App.OpenLink(storePageAddress))
+        {
+            pageNotice.Display(storePageAddress);
+        }
+    }
 
     IEnumerator<Wait> PrepareReview(bool force)
     {

@@ -83,4 +83,21 @@ public sealed class ScreenLayoutTests
 
         inspector.AssertNoFaults();
     }
+
+    [Fact]
+    public void The_offer_of_a_tool_for_an_ad_lies_inside_its_card_and_clear_of_the_price()
+    {
+        using var game = Playtest.Start(Saves.Thriving with { Cash = 0f });
+        UITool2Unlock card = game.Main.uiTool2Unlocks[0];
+        Button offer = card.btnAdsToUnlock!;
+        Assert.True(HeadlessRun.CanReach(offer.Node));
+
+        (Area face, Area whole) = (Bounds(offer.Face().Node), Bounds(card.backgroundTool.Node));
+        Area price = Bounds(card.uiTool.txtPrice!.Node);
+        Assert.True(whole.Contains(face.Min) && whole.Contains(face.Max), $"The face {face} sticks out of the card {whole}.");
+        Assert.True(price.Max.X <= face.Min.X, $"The price {price} runs under the face {face}.");
+
+        static Area Bounds(Node node) =>
+            new(node.ToWorld(new Vector3(node.Rect.Area.Min, 0f)).XY, node.ToWorld(new Vector3(node.Rect.Area.Max, 0f)).XY);
+    }
 }

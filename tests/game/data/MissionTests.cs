@@ -41,6 +41,22 @@ public class MissionTests
         Assert.Equal(0f, missions[(int)TypeMission.EarnMoney2].processValue);
     }
 
+    [Fact]
+    public void A_tool_mission_counted_by_later_purchases_reads_its_goal_and_keeps_its_count()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { Mission = TypeMission.SellCastle, Tool = 2, Cash = 5000f });
+        UIMission card = game.Ui.uiMission;
+        game.Click(card.btnUnlockTool);
+        game.Click(card.btnUnlockTool);
+        game.Click(card.btnSell);
+        game.Click(card.btnClaimMission);
+
+        Mission star = game.Game.missionData.Missions[(int)TypeMission.BuyItemChristmasStar];
+        UIMissionDescriptions shown = card.uiMissionDescriptions;
+        Assert.Equal((TypeMission.BuyItemChristmasStar, 2f), (game.Data.TypeMissionDoing, star.processValue));
+        Assert.Equal(("1/1", 1f), (shown.txtProcess.Text, shown.imgProcess.Fill));
+    }
+
     static (TypeMission, float)[] Progress(Playtest game) =>
     [
         .. from mission in game.Game.missionData.Missions

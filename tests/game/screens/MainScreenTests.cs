@@ -1,3 +1,4 @@
+using Mirkel.UI;
 using WinterYard.Content;
 
 namespace WinterYard.Tests;
@@ -76,6 +77,43 @@ public class MainScreenTests
         Assert.True(game.Main.btnSellX2.Node.Active);
         game.Wait(game.Main.btnSellX2.timeDisplay);
         Assert.False(game.Main.btnSellX2.Node.Active);
+    }
+
+    [Fact]
+    public void The_sale_for_an_ad_says_when_there_is_no_snow_to_sell()
+    {
+        using var game = Playtest.Start(Saves.AllOpen with { Snow = 40f });
+        UIBtnBuyX2 offer = game.Main.btnSellX2;
+        game.WaitUntil(() => offer.Node.Active);
+        Assert.Equal((Price(), true), Shown());
+
+        game.Tap(game.Ui.uiMission.btnSell);
+        Assert.Equal(("NO SNOW", false), Shown());
+
+        game.Dig();
+        Assert.Equal((Price(), true), Shown());
+
+        string Price() => Housekeeper.ConvertFloatToString(game.Game.Snow * offer.multiply);
+        (string, bool) Shown() => (offer.txtCash.Text, offer.priceIcon!.Active);
+    }
+
+    [Fact]
+    public void A_tap_on_a_popup_flashes_under_it_and_coins_fly_over_the_main_screen()
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        Canvas effects = game.Ui.effectContainer.Get<Canvas>()!;
+        game.Click(game.Ui.uiMission.btnUpgrade);
+        UIUpgrade popup = game.Ui.upgragePanel;
+        game.TapAt(HeadlessRun.ScreenPoint(popup.earning.txtTitle.Node));
+        Assert.Contains(game.Ui.effectContainer.Children, effect => effect.Active && effect.Get<UIEffect>() is not null);
+        int dim = popup.Node.Get<UIPanel>()!.bg!.canvas.SortingOrder;
+        Assert.True(effects.SortingOrder < dim, "The flash is drawn over the popup's dim.");
+
+        game.Click(popup, "close button");
+        game.WatchAnyAd();
+        game.Tap(game.Ui.uiMission.btnSell);
+        Assert.Contains(game.Ui.effectContainer.Children, effect => effect.Active && effect.Get<Effect>() is not null);
+        Assert.True(effects.SortingOrder > game.Main.Node.Get<Canvas>()!.SortingOrder, "The coins fly under the main screen.");
     }
 
     [Fact]

@@ -72,6 +72,34 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("privacy policy")]
+    [InlineData("rating")]
+    public void A_page_that_no_browser_can_open_is_shown_by_its_address_until_the_player_has_read_it(string page)
+    {
+        using var game = Playtest.Start(Saves.Thriving);
+        game.HasBrowser = false;
+        if (page == "rating")
+        {
+            game.Click(game.Main.uiBtnBooster.btnBooster);
+            game.WaitUntil(game.Ui.uiRate.IsVisible, 60f);
+            game.Click(game.Ui.uiRate, "Rate");
+        }
+        else
+        {
+            game.Click(game.OpenSettings(), "Privacy");
+        }
+
+        UIPageNotice notice = Scenes.Find<UIPageNotice>()!;
+        game.WaitUntil(notice.IsVisible, 1f);
+        string address = Assert.Single(game.OpenedLinks);
+        Assert.Equal(address, notice.txtAddress.Text.Replace("\n", ""));
+        Assert.True(notice.txtAddress.Text.Split('\n').Length > 1, "A long address is broken into lines.");
+
+        game.Click(notice, "OK button");
+        Assert.False(notice.IsVisible());
+    }
+
+    [Theory]
     [InlineData(SystemLanguage.Bulgarian, "BG")]
     [InlineData(SystemLanguage.Czech, "CZ")]
     [InlineData(SystemLanguage.Faroese, "FO")]

@@ -22,6 +22,19 @@ public sealed class UpgradeButtonTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void The_items_fly_under_the_window_that_describes_the_building()
+    {
+        game.Press(HeadlessRun.ScreenPoint(Button.Node));
+        game.Wait(0.5f);
+        TravelEffect[] flying = [.. Scenes.FindAll<TravelEffect>().Where(item => item.Node.IsActiveInHierarchy)];
+        int window = game.TechScreen.txtTitle.Node.GetInParents<Canvas>()!.SortingOrder;
+        game.Release();
+
+        Assert.NotEmpty(flying);
+        Assert.All(flying, item => Assert.True(item.Node.GetInParents<Canvas>()!.SortingOrder < window));
+    }
+
     [Theory]
     [InlineData(0.05f, 0.9f)]
     [InlineData(0.6f, 1.45f)]
