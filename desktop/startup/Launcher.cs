@@ -9,6 +9,9 @@ public static class Launcher
     public const int CannotStart = 1;
     public const int WrongUsage = 2;
 
+    /// <summary>The display went away under the game, which saved and ended.</summary>
+    public const int DisplayLost = 3;
+
     public static int Run(RootCommand command, string[] arguments)
     {
         ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
