@@ -17,7 +17,7 @@ public static class Launcher
         ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings(" ")} Try --help.");
+            Log.WriteToConsole(LogLevel.Report, $"{parsed.Errors[0].Message.ReplaceLineEndings(" ")} Try --help.");
             return WrongUsage;
         }
 
@@ -27,7 +27,7 @@ public static class Launcher
         }
         catch (Exception error) when (error is StartupException or TableException)
         {
-            Console.Error.WriteLine(error.Message);
+            Log.WriteToConsole(LogLevel.Report, error.Message);
             return CannotStart;
         }
     }

@@ -83,8 +83,8 @@ static unsafe class DisplayLoss
             GameLoop.End();
         }
 
-        Console.Out.Flush();
-        Console.Error.Flush();
+        StoredFile.Succeeds(Console.Out.Flush);
+        StoredFile.Succeeds(Console.Error.Flush);
 
         // The libraries' own clean-up would wait for the connection that broke.
         ExitAtOnce(Launcher.DisplayLost);
