@@ -35,7 +35,10 @@ public static class Preferences
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             bytes = StoredFile.Read(FilePath);
-            return bytes is null ? [] : JsonNode.Parse(bytes, null, strict) as JsonObject ?? throw new JsonException("It holds no JSON object.");
+            return bytes is null
+                ? []
+                : JsonNode.Parse(StoredText.Of(bytes).Span, null, strict) as JsonObject
+                    ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
