@@ -20,7 +20,6 @@ public static class SaveSystem
 
     const string BoosterDamage = "the booster counts as last used at midnight";
 
-
     /// <summary>Whether the progress file on the disk loaded whole, or was written by this run.</summary>
     static bool isOnDiskSound;
 
