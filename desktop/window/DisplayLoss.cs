@@ -17,6 +17,9 @@ namespace WinterYard.Desktop;
 /// </summary>
 static unsafe class DisplayLoss
 {
+    /// <summary>Far longer than the game's thread holds the run between two waits, a scene's arrival included.</summary>
+    static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(10);
+
     static readonly object run = new();
 
     /// <summary>Taken by the game's thread when the window opens.</summary>
@@ -72,13 +75,17 @@ static unsafe class DisplayLoss
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int Broken(nint display)
     {
-        // Never let go of: nothing of the game runs after this.
-        Monitor.Enter(run);
+        // Never let go of: nothing of the game runs after this. Should the game's thread wait for this one elsewhere than
+        // where it lends the run, the game ends all the same, unsaved, rather than hang.
+        bool hasRun = Monitor.TryEnter(run, LongestFrame);
         string name = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } value ? $" {value}" : "";
-        Log.Report(GameLoop.IsRunning
-            ? $"The connection to the display{name} broke, so Winter Yard saves and ends."
-            : $"The connection to the display{name} broke, so Winter Yard ends.");
-        if (GameLoop.IsRunning)
+        Log.Report((hasRun, GameLoop.IsRunning) switch
+        {
+            (false, _) => $"The connection to the display{name} broke, and Winter Yard ends without saving.",
+            (_, true) => $"The connection to the display{name} broke, so Winter Yard saves and ends.",
+            _ => $"The connection to the display{name} broke, so Winter Yard ends.",
+        });
+        if (hasRun && GameLoop.IsRunning)
         {
             GameLoop.End();
         }
