@@ -17,6 +17,8 @@ public sealed class Cabinet : IDisposable
     public Cabinet(PixelSize? size)
     {
         Window = new GlWindow(size);
+        DisplayLoss.HoldTheRun();
+        DisplayLoss.Watch();
         drawing = new DrawThread(Window);
         speaker = new Speaker();
         events = new WindowEvents(Window);
@@ -36,7 +38,7 @@ public sealed class Cabinet : IDisposable
     public GlWindow Window { get; }
 
     /// <summary>Started on the drawing thread: the first call waits for it.</summary>
-    public Renderer Renderer => drawing.Renderer;
+    public Renderer Renderer => DisplayLoss.WhileWaiting(() => drawing.Renderer);
 
     /// <summary>Null on a machine without a sound device.</summary>
     public IAudioOutput? Audio => speaker.Output;
@@ -61,7 +63,7 @@ public sealed class Cabinet : IDisposable
 
         Window.ResizeScreen();
         Frame next = frames[1 - shown];
-        drawing.WaitUntilFree(next.List);
+        DisplayLoss.WhileWaiting(() => drawing.WaitUntilFree(next.List));
         int captures = next.List.Captures;
         GameLoop.Step(seconds, wantsPicture ? next.List : null);
 
@@ -89,24 +91,25 @@ public sealed class Cabinet : IDisposable
             (shown, hasNewFrame) = (1 - shown, false);
         }
 
-        drawing.Draw(frames[shown].List, frames[shown].Size, isNew);
+        DisplayLoss.WhileWaiting(() => drawing.Draw(frames[shown].List, frames[shown].Size, isNew));
         SpareMemory.AfterFrame(++framesDrawn);
     }
 
     /// <summary>Shows the picture that is still being held back, if any.</summary>
-    public void Present() => drawing.Present();
+    public void Present() => DisplayLoss.WhileWaiting(() => drawing.Present());
 
     /// <summary>Shows the picture that is still being held back, and returns it as a PNG file; empty without one.</summary>
     public byte[] Photograph()
     {
         PixelSize size = Window.Pixels;
         byte[] png = [];
-        drawing.Present(() => png = Renderer.ReadScreen(size));
+        DisplayLoss.WhileWaiting(() => drawing.Present(() => png = Renderer.ReadScreen(size)));
         return png;
     }
 
     public void Dispose()
     {
+        DisplayLoss.LetGoOfTheRun();
         drawing.Dispose();
         speaker.Dispose();
         Window.Dispose();

@@ -9,12 +9,15 @@ public static class Launcher
     public const int CannotStart = 1;
     public const int WrongUsage = 2;
 
+    /// <summary>The display went away under the game, which saved and ended.</summary>
+    public const int DisplayLost = 3;
+
     public static int Run(RootCommand command, string[] arguments)
     {
         ParseResult parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings(" ")} Try --help.");
+            Log.WriteToConsole(LogLevel.Report, $"{parsed.Errors[0].Message.ReplaceLineEndings(" ")} Try --help.");
             return WrongUsage;
         }
 
@@ -24,7 +27,7 @@ public static class Launcher
         }
         catch (Exception error) when (error is StartupException or TableException)
         {
-            Console.Error.WriteLine(error.Message);
+            Log.WriteToConsole(LogLevel.Report, error.Message);
             return CannotStart;
         }
     }

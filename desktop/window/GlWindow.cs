@@ -101,7 +101,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Whether <see cref="Present"/> waits for the display, where the driver can.</summary>
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForDisplay(bool wait) => DisplayLoss.WhileWaiting(() => SDL_GL_SetSwapInterval(wait ? 1 : 0));
 
     /// <summary>Tells the engine how large its screen is now.</summary>
     public void ResizeScreen()
@@ -111,7 +111,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Makes the context current on the calling thread, or lets it go so that another thread can take it.</summary>
-    public void TakeContext(bool take) => SDL_GL_MakeCurrent(window, take ? context : null);
+    public void TakeContext(bool take) => DisplayLoss.WhileWaiting(() => SDL_GL_MakeCurrent(window, take ? context : null));
 
     /// <summary>Grows the window back to the smallest size, where no window manager kept it from being made smaller.</summary>
     public void KeepSmallestSize()
@@ -121,11 +121,12 @@ public sealed unsafe class GlWindow : IDisposable
         (int smallestWidth, int smallestHeight) = PixelSize.SmallestWindow;
         if (width < smallestWidth || height < smallestHeight)
         {
-            SDL_SetWindowSize(window, Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
+            (int wider, int taller) = (Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
+            DisplayLoss.WhileWaiting(() => SDL_SetWindowSize(window, wider, taller));
         }
     }
 
-    public void Show() => SDL_ShowWindow(window);
+    public void Show() => DisplayLoss.WhileWaiting(() => SDL_ShowWindow(window));
 
     public void Present() => SDL_GL_SwapWindow(window);
 
@@ -149,7 +150,7 @@ public sealed unsafe class GlWindow : IDisposable
         using SKBitmap icon = drawing.Paint(IconPixels, IconPixels, SKAlphaType.Unpremul);
         SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(window, surface);
+        DisplayLoss.WhileWaiting(() => SDL_SetWindowIcon(window, surface));
         SDL_DestroySurface(surface);
     }
 

@@ -20,7 +20,7 @@ public sealed unsafe class WindowEvents(GlWindow window)
     public void Pump()
     {
         SDL_Event happened;
-        while (SDL_PollEvent(&happened))
+        while (Poll(&happened))
         {
             Handle(happened);
         }
@@ -28,6 +28,9 @@ public sealed unsafe class WindowEvents(GlWindow window)
         // Again in every frame, since the engine lets a change pass while something covers the game.
         ReportBackground();
     }
+
+    /// <summary>Only the asking waits for the display; what the events do belongs to the run.</summary>
+    static bool Poll(SDL_Event* happened) => DisplayLoss.WhileWaiting(() => (bool)SDL_PollEvent(happened));
 
     void Handle(in SDL_Event happened)
     {

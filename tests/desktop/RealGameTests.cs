@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using WinterYard.Content;
+using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
 
@@ -28,6 +29,59 @@ public sealed class RealGameTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal((1, true), (left.Seasion, left.PassTutorialUpgrade));
         Assert.Contains(
             left.worldDetailsDatas[0].toolDatas, tool => tool is { typeTool: TypeTool.Spoon, status: ItemStatus.Using });
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_save_and_of_its_draft_is_moved_aside_and_the_next_save_holds_the_dig()
+    {
+        using var game = new WindowedGame(display, folder.Path);
+        game.ClickUntil(Middle, save => save.worldDetailsDatas[0].snow > 0f);
+        float snow = game.Saved!.worldDetailsDatas[0].snow;
+        string save = Path.Combine(folder.Path, SaveSystem.FolderName, SaveSystem.UserDataFileName);
+        string draft = SafeFile.DraftOf(save);
+        File.Delete(save);
+        Directory.CreateDirectory(Path.Combine(save, "in the way"));
+        Directory.CreateDirectory(Path.Combine(draft, "in the way"));
+
+        game.ClickUntil(Middle, save => save.worldDetailsDatas[0].snow > snow);
+
+        game.Close();
+        Assert.Equal(
+            [$"{draft} is not a file, so it was moved aside to {draft}.damaged-1.",
+                $"{save} is not a file, so it was moved aside to {save}.damaged-1."],
+            game.Errors);
+    }
+
+    [Fact]
+    public void When_the_display_ends_under_the_game_the_save_holds_the_last_sale()
+    {
+        float snowAsked = GameContent.LoadTables().MissionData.Missions[0].targetValue;
+        (Vector2 claim, Vector2 sell, _, _) = RehearseOpening();
+        using var ending = new VirtualDisplay();
+        using var game = new WindowedGame(ending, folder.Path);
+        game.ClickUntil(Middle, save => save.worldDetailsDatas[0].snow >= snowAsked);
+        game.ClickUntil(claim, save => save.Cash > 0f);
+        float cash = game.Saved!.Cash;
+
+        game.Click(sell);
+        ending.End();
+
+        Assert.Equal(Launcher.DisplayLost, game.WaitForExit());
+        Assert.Equal((0f, true), (game.Saved!.worldDetailsDatas[0].snow, game.Saved.Cash > cash));
+        Assert.StartsWith("The connection to the display :", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void With_standard_error_on_a_full_device_the_game_starts_plays_and_saves()
+    {
+        Saves.PastTutorial.WriteTo(folder.Path, DateTime.Now);
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ damaged");
+        using var game = WindowedGame.WritingErrorsTo("/dev/full", display, folder.Path);
+
+        game.ClickUntil(Middle, save => save.worldDetailsDatas[0].snow > 0f);
+
+        Assert.True(game.Close().worldDetailsDatas[0].snow > 0f);
+        Assert.True(File.Exists(Path.Combine(folder.Path, "preferences.json.damaged-1")));
     }
 
     [Fact]

@@ -18,6 +18,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public ChildProcess StartHarness(string[] arguments, params string[] environment) => Start("Harness", arguments, environment);
 
+    /// <summary>The game with its standard error on a file of the system's, such as /dev/full.</summary>
+    public ChildProcess StartGameWritingErrorsTo(string errors, string[] arguments) =>
+        Start("WinterYard", arguments, [], $"exec \"$0\" \"$@\" 2>{errors}");
+
+    /// <summary>Ends the display's server under whatever has its windows open.</summary>
+    public void End() => server.Signal("KILL");
+
     /// <summary>Waits for the game's window and returns its number.</summary>
     public string FindWindow()
     {
@@ -71,7 +78,11 @@ public sealed class VirtualDisplay : IDisposable
     ChildProcess Xdotool(string commands) => new("xdotool", commands.Split(' '), $"DISPLAY={name}");
 
     // A shell starts its background jobs deaf to SIGINT, and their children inherit that.
-    ChildProcess Start(string program, string[] arguments, string[] environment) => new("env",
-        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments],
-        [$"DISPLAY={name}", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=dummy", $"XDG_CACHE_HOME={Cache.Path}", .. environment]);
+    ChildProcess Start(string program, string[] arguments, string[] environment, string? shell = null) => new("env",
+        [
+            "--default-signal=INT", .. shell is null ? [] : (string[])["sh", "-c", shell],
+            "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments,
+        ],
+        [$"DISPLAY={name}", "WAYLAND_DISPLAY=", "SDL_AUDIO_DRIVER=dummy", $"XDG_CACHE_HOME={Cache.Path}",
+            .. environment]);
 }

@@ -21,15 +21,31 @@ sealed class WindowedGame : IDisposable
     readonly string savePath;
 
     public WindowedGame(VirtualDisplay display, string dataFolder, params string[] environment)
+        : this(display, dataFolder, arguments => display.StartGame(arguments, environment))
+    {
+    }
+
+    WindowedGame(VirtualDisplay display, string dataFolder, Func<string[], ChildProcess> start)
     {
         this.display = display;
         savePath = Path.Combine(dataFolder, "TuvDatas", SaveSystem.UserDataFileName);
-        process = display.StartGame(["--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--fake-ads"], environment);
+        process = start(["--data-dir", dataFolder, "--size", $"{Width}x{Height}", "--fake-ads"]);
         window = display.FindWindow();
     }
 
-    UserData? Saved =>
+    /// <summary>What the game prints on standard error.</summary>
+    public string[] Errors => process.Errors;
+
+    public UserData? Saved =>
         File.Exists(savePath) ? JsonSerializer.Deserialize(File.ReadAllText(savePath), SaveJson.Compact.UserData) : null;
+
+    /// <summary>The game with its standard error on a file of the system's, such as /dev/full.</summary>
+    public static WindowedGame WritingErrorsTo(string errors, VirtualDisplay display, string dataFolder) =>
+        new(display, dataFolder, arguments => display.StartGameWritingErrorsTo(errors, arguments));
+
+    /// <summary>One click, after which the window keeps the focus, so that nothing is saved.</summary>
+    public void Click(Vector2 place) =>
+        display.Do($"windowfocus --sync {window} mousemove --window {window} {PointAt(place)} click 1 sleep 0.5");
 
     /// <param name="place">From (0, 0) at the bottom left of the window to (1, 1).</param>
     public void ClickUntil(Vector2 place, Func<UserData, bool> isDone)
@@ -38,8 +54,7 @@ sealed class WindowedGame : IDisposable
         while (Saved is not { } save || !isDone(save))
         {
             Assert.True(waited.Elapsed < Patience, $"Clicking at {place} leads nowhere. {string.Join('\n', process.Errors)}");
-            string point = $"{(int)(place.X * Width)} {(int)((1f - place.Y) * Height)}";
-            display.Do($"windowfocus --sync {window} mousemove --window {window} {point} click 1 sleep 0.3");
+            display.Do($"windowfocus --sync {window} mousemove --window {window} {PointAt(place)} click 1 sleep 0.3");
             display.Do($"windowfocus {NoWindow} sleep 0.3");
         }
     }
@@ -54,5 +69,10 @@ sealed class WindowedGame : IDisposable
         return Assert.IsType<UserData>(Saved);
     }
 
+    /// <summary>Waits for the game to end by itself, and answers its exit code.</summary>
+    public int WaitForExit() => process.WaitForExit();
+
     public void Dispose() => process.Dispose();
+
+    static string PointAt(Vector2 place) => $"{(int)(place.X * Width)} {(int)((1f - place.Y) * Height)}";
 }

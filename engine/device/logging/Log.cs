@@ -28,8 +28,17 @@ public static class Log
     /// <summary>A fault in the program. It is written even while the log is off.</summary>
     public static void Exception(Exception exception) => Sink(LogLevel.Exception, exception.ToString());
 
-    public static void WriteToConsole(LogLevel level, string line) =>
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+    /// <summary>A line that cannot be written, to a full device or a closed terminal, is lost: the game goes on.</summary>
+    public static void WriteToConsole(LogLevel level, string line)
+    {
+        try
+        {
+            (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+        }
+    }
 
     /// <summary>
     /// Whether a line is for the user rather than the developer: a report, such as a damaged file, or a fault in the

@@ -37,7 +37,8 @@ public static class Preferences
             bytes = StoredFile.Read(FilePath);
             return bytes is null
                 ? []
-                : JsonNode.Parse(bytes, null, strict) as JsonObject ?? throw new JsonException("It holds no JSON object.");
+                : JsonNode.Parse(StoredText.Of(bytes).Span, null, strict) as JsonObject
+                    ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {

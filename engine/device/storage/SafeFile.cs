@@ -14,8 +14,15 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = DraftOf(path);
 
-        // Whatever a killed run left there, be it a pipe that would hold the opening up for good, goes first.
+        // What a killed run left there goes first; whatever is no file, such as a folder or a pipe, is kept aside.
+        MakeWay(draft);
         File.Delete(draft);
+        MakeWay(path);
+        if (keepOldAs is not null)
+        {
+            MakeWay(keepOldAs);
+        }
+
         try
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1))
@@ -72,6 +79,15 @@ public static class SafeFile
         {
             Log.Report($"Could not write {path}: {failure.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Moves whatever lies at the path aside, with one line, when it is no file that a rename can replace.</summary>
+    static void MakeWay(string path)
+    {
+        if (StoredFile.Exists(path) && !StoredFile.IsFile(path))
+        {
+            StoredFile.MoveAside(path, "is not a file");
         }
     }
 

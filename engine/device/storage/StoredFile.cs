@@ -70,7 +70,7 @@ public static class StoredFile
     public static string? MoveBeside(string path)
     {
         string aside = SideNames(path).First(name => !Exists(name));
-        return Succeeds(() => File.Move(path, aside)) ? aside : null;
+        return Succeeds(() => Rename(path, aside)) ? aside : null;
     }
 
     /// <summary>
@@ -100,6 +100,19 @@ public static class StoredFile
     }
 
     static FileKind KindOf(string path) => App.Host.FileKinds.KindOf(path);
+
+    /// <summary>The runtime renames a folder, even behind a link, only as a folder.</summary>
+    static void Rename(string path, string newPath)
+    {
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        {
+            Directory.Move(path, newPath);
+        }
+        else
+        {
+            File.Move(path, newPath);
+        }
+    }
 
     static IEnumerable<string> SideNames(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}{SideMark}{number}");

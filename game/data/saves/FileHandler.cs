@@ -25,11 +25,11 @@ public sealed class FileHandler<T> where T : class
         try
         {
             bytes = StoredFile.Read(FullPath);
-            data = bytes is null ? null : (T?)JsonSerializer.Deserialize(bytes, typeof(T), SaveJson.Pretty);
+            data = bytes is null ? null : (T?)JsonSerializer.Deserialize(StoredText.Of(bytes).Span, typeof(T), SaveJson.Pretty);
         }
         catch (Exception failure)
         {
-            Log.Error($"Error in loading {fileName}\n{failure.Message}");
+            Log.Error($"Error in loading {fileName}\n{failure}");
             if (bytes is not null)
             {
                 StoredFile.ReportDamaged(FullPath, bytes, failure.Message, "it starts afresh");

@@ -20,9 +20,6 @@ public static class SaveSystem
 
     const string BoosterDamage = "the booster counts as last used at midnight";
 
-    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-    static readonly HashSet<JsonNode> NothingUnfinished = [];
-
     /// <summary>Whether the progress file on the disk loaded whole, or was written by this run.</summary>
     static bool isOnDiskSound;
 
@@ -59,7 +56,8 @@ public static class SaveSystem
         TryWrite(BoosterDataPath, JsonSerializer.SerializeToUtf8Bytes(data, SaveJson.Compact.BoosterData));
 
     /// <summary>
-    /// The saved player, or none when nothing of it can be read. A file that could not be used is kept beside it.
+    /// The saved player, or none when there is no file, or nothing of it can be read. A file that could not be used is kept
+    /// beside it.
     /// </summary>
     public static UserData? LoadData()
     {
@@ -75,8 +73,7 @@ public static class SaveSystem
 
         if (!StoredFile.Exists(path))
         {
-            Log.Info($"Save file not found in {path}");
-            return lastGood is null ? null : FromLastGood(lastGood, $"{path} is missing");
+            return FromCutDraft(path, lastGood);
         }
 
         byte[]? bytes = null;
@@ -90,14 +87,8 @@ public static class SaveSystem
 
             DamagedSave.Remember(bytes);
             JsonNode? tree = Parse(bytes);
-
-            // This version writes every key, so one that is missing was lost to damage.
             List<string> faults = [];
-            if (lastGood is not null && tree is JsonObject)
-            {
-                tree = WholeJson.Overlay(lastGood, tree, NothingUnfinished, faults);
-            }
-
+            TolerantJson.RestoreRenamed(tree, lastGood, PlayerForm, faults);
             var data = tree is null ? null : TolerantJson.Read(tree, PlayerForm, faults);
             Log.Info("Found saved data");
             if (data is null)
@@ -135,9 +126,10 @@ public static class SaveSystem
                 return null;
             }
 
-            var data = bytes.All(character => char.IsWhiteSpace((char)character))
-                ? null
-                : JsonSerializer.Deserialize(bytes, SaveJson.Compact.BoosterData);
+            var text = StoredText.Of(bytes);
+            var data = text.Span.ContainsAnyExcept(" \t\r\n"u8)
+                ? JsonSerializer.Deserialize(text.Span, SaveJson.Compact.BoosterData)
+                : null;
             if (data is null)
             {
                 Log.Error("Deserialization failed. Data is null.");
@@ -190,7 +182,8 @@ public static class SaveSystem
     }
 
     /// <summary>What can still be trusted of a file that does not read whole: the part before its damage.</summary>
-    static UserData? Recover(string path, byte[]? bytes, JsonObject? lastGood)
+    /// <param name="fault">What is wrong with the file, after its path.</param>
+    static UserData? Recover(string path, byte[]? bytes, JsonObject? lastGood, string fault = "could not be read")
     {
         HashSet<JsonNode> unfinished = [];
         var whole = bytes is null ? null : WholeJson.ReadUpToFault(bytes, out unfinished);
@@ -203,10 +196,10 @@ public static class SaveSystem
         };
         string what = (whole, lastGood) switch
         {
-            (null, null) => "could not be read, so a new game begins",
-            (null, _) => $"could not be read, so the last good save {LastGoodPath} is loaded",
-            (_, null) => "could not be read whole, so what it holds before the damage is loaded, and the rest begins afresh",
-            _ => $"could not be read whole, so what it holds before the damage is laid over the last good save {LastGoodPath}",
+            (null, null) => $"{fault}, so a new game begins",
+            (null, _) => $"{fault}, so the last good save {LastGoodPath} is loaded",
+            (_, null) => $"{fault} whole, so what it holds before the damage is loaded, and the rest begins afresh",
+            _ => $"{fault} whole, so what it holds before the damage is laid over the last good save {LastGoodPath}",
         };
         DamagedSave.KeepUnreadable(path, what, isPlayed: whole is not null);
         return tree is null ? null : ReadPieced(tree);
@@ -246,25 +239,52 @@ public static class SaveSystem
         }
     }
 
-    /// <summary>Nothing is said of a damaged one: it only matters once the progress file is damaged too.</summary>
+    /// <summary>
+    /// Without a file there is no save, and a new game begins, unless a draft that could not take the file's place shows
+    /// that a save was under way: then the draft is the save, damaged.
+    /// </summary>
+    static UserData? FromCutDraft(string path, JsonObject? lastGood)
+    {
+        string draft = SafeFile.DraftOf(path);
+        byte[]? bytes = null;
+        bool isThere = StoredFile.IsFile(draft) && StoredFile.Succeeds(() => bytes = StoredFile.Read(draft));
+        if (!isThere || bytes is not { Length: > 0 })
+        {
+            Log.Info($"Save file not found in {path}");
+            return null;
+        }
+
+        DamagedSave.Remember(bytes);
+        return Recover(path, bytes, lastGood, $"is missing, and the save that was to take its place, {draft}, could not be read");
+    }
+
+    /// <summary>A damaged one is kept, as the next save replaces it: what it holds up to the fault is used.</summary>
     static JsonObject? ReadLastGood()
     {
         byte[]? bytes = null;
         try
         {
             bytes = StoredFile.Read(LastGoodPath);
-            return bytes is null ? null : Parse(bytes) as JsonObject;
+            return bytes is null
+                ? null
+                : Parse(bytes) as JsonObject ?? throw new JsonException("It holds no record.");
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || SafeFile.IsFileFailure(failure))
         {
-            return bytes is null ? null : WholeJson.ReadUpToFault(bytes, out _);
+            if (bytes is null)
+            {
+                return null;
+            }
+
+            StoredFile.ReportDamaged(LastGoodPath, bytes, failure.Message, "the next save replaces it");
+            return WholeJson.ReadUpToFault(bytes, out _);
         }
     }
 
     /// <summary>None for blank text. Throws when the bytes are no UTF-8 or the text no JSON.</summary>
     static JsonNode? Parse(byte[] bytes)
     {
-        string text = StrictUtf8.GetString(bytes);
+        string text = Encoding.UTF8.GetString(StoredText.Of(bytes).Span);
         return string.IsNullOrWhiteSpace(text) ? null : TolerantJson.Parse(text);
     }
 

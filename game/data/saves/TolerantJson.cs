@@ -44,22 +44,67 @@ static partial class TolerantJson
         }
     }
 
+    /// <summary>
+    /// A whole file can still be damaged: a flipped bit in a key's name leaves a key that this version does not know where
+    /// one that it knows is missing. Each such value is taken from the older record, where that has one, and named in the
+    /// faults. Keys that are only missing, as in a file of an older version, or only unknown, as in one of a newer, are no
+    /// fault.
+    /// </summary>
+    public static void RestoreRenamed(JsonNode? node, JsonNode? older, JsonTypeInfo form, List<string> faults)
+    {
+        switch (form.Kind, node)
+        {
+            case (JsonTypeInfoKind.Object, JsonObject record):
+                var fields = Fields(form).ToList();
+                bool isRenamed = record.Any(pair => !fields.Exists(field => field.Name == pair.Key))
+                    && fields.Exists(field => !record.ContainsKey(field.Name));
+                foreach (var field in fields)
+                {
+                    JsonNode? olderValue = null;
+                    bool isInOlder = older is JsonObject olderRecord
+                        && olderRecord.TryGetPropertyValue(field.Name, out olderValue);
+                    if (record.TryGetPropertyValue(field.Name, out var value))
+                    {
+                        RestoreRenamed(value, olderValue, form.Options.GetTypeInfo(field.PropertyType), faults);
+                    }
+                    else if (isRenamed)
+                    {
+                        faults.Add(field.Name);
+                        if (isInOlder)
+                        {
+                            record[field.Name] = olderValue?.DeepClone();
+                        }
+                    }
+                }
+
+                break;
+            case (JsonTypeInfoKind.Enumerable, JsonArray list):
+                var entryForm = form.Options.GetTypeInfo(form.ElementType!);
+                for (int i = 0; i < list.Count; i++)
+                {
+                    var olderEntry = older is JsonArray olderList && i < olderList.Count ? olderList[i] : null;
+                    RestoreRenamed(list[i], olderEntry, entryForm, faults);
+                }
+
+                break;
+        }
+    }
+
     /// <summary>A field that is left out takes the value that a new record has.</summary>
     static void FitRecord(JsonObject record, JsonTypeInfo form, List<string> faults)
     {
-        foreach (var field in form.Properties.Where(field => field.Get != null))
+        foreach (var field in Fields(form))
         {
             var fieldForm = form.Options.GetTypeInfo(field.PropertyType);
-            bool sound = record.TryGetPropertyValue(field.Name, out var value)
-                ? Fit(value, fieldForm, faults)
-                : fieldForm.Kind == JsonTypeInfoKind.None;
-            if (!sound)
+            if (record.TryGetPropertyValue(field.Name, out var value) && !Fit(value, fieldForm, faults))
             {
                 record.Remove(field.Name);
                 faults.Add(field.Name);
             }
         }
     }
+
+    static IEnumerable<JsonPropertyInfo> Fields(JsonTypeInfo form) => form.Properties.Where(field => field.Get != null);
 
     static void FitList(JsonArray list, JsonTypeInfo entryForm, List<string> faults)
     {

@@ -21,7 +21,7 @@ static class WholeJson
         var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, MaxDepth = DeepestNesting };
 
         // Not the final block, so that a number that the text ends in is not taken for a whole one.
-        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, new JsonReaderState(options));
+        var reader = new Utf8JsonReader(StoredText.WithoutMark(bytes).Span, isFinalBlock: false, new JsonReaderState(options));
         var open = new Stack<JsonNode>();
         JsonNode? root = null;
         string? name = null;

@@ -70,7 +70,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             bytes = StoredFile.Read(path);
             if (bytes is not null)
             {
-                using var document = JsonDocument.Parse(bytes);
+                using var document = JsonDocument.Parse(StoredText.Of(bytes));
                 foreach (var property in document.RootElement.EnumerateObject())
                 {
                     values[property.Name] = property.Value.Clone();

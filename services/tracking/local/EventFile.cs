@@ -8,7 +8,7 @@ namespace Mirkel.Services;
 /// A file of events, one JSON object a line, written off the frame. A full file is moved to "name.old", which replaces the
 /// one before it. Events that cannot be written are lost: they are never worth stopping the game for.
 /// </summary>
-public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxBytes) : IDisposable
+public sealed class EventFile : IDisposable
 {
     const long DefaultMaxBytes = 2 * 1024 * 1024;
     const int MaxWaitingEvents = 10_000;
@@ -20,9 +20,22 @@ public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxB
     bool isDisposed;
     bool hasWarned;
     volatile string? writeError;
+    readonly string path;
+    readonly long maxBytes;
+
+    bool isLooked;
+
+    public EventFile(string path, long maxBytes = DefaultMaxBytes) => (this.path, this.maxBytes) = (path, maxBytes);
 
     public void Append(string eventName, ReadOnlySpan<EventParameter> parameters)
     {
+        // Only a file of its own is written: a link, which may lead anywhere, is moved aside before the first event.
+        if (!isLooked && IsLink(path))
+        {
+            StoredFile.MoveAside(path, "is a link");
+        }
+
+        isLooked = true;
         if (waiting.Count < MaxWaitingEvents)
         {
             waiting.Enqueue(new(App.Host.Time.GetLocalNow(), eventName, [.. parameters]));
@@ -74,9 +87,9 @@ public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxB
     void FillFile()
     {
         // Opening a pipe to append would wait for a reader that may never come.
-        if (App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
+        if (IsLink(path) || App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
         {
-            throw new IOException("It is not a file.");
+            throw new IOException("It is not a file of its own.");
         }
 
         if (new FileInfo(path) is { Exists: true } existing && existing.Length >= maxBytes)
@@ -94,6 +107,8 @@ public sealed class EventFile(string path, long maxBytes = EventFile.DefaultMaxB
             file.WriteByte((byte)'\n');
         }
     }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static void Write(Utf8JsonWriter json, Entry entry)
     {

@@ -55,7 +55,6 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("techData/techUpgradeStates/1", "-9", "0")]
     [InlineData("techData/techUpgradeStates", "null", "[0,0,-1,-1,-1,-1,-1,-1]")]
     [InlineData("settingData", "null", FreshSettings)]
-    [InlineData("settingData", Missing, FreshSettings)]
     public void A_damaged_field_is_repaired_and_all_else_is_kept(string path, string damage, string? repaired)
     {
         bench.PlayAWhile();
@@ -68,6 +67,74 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(repaired is null ? sound.ToJsonString() : With(sound, path, repaired), bench.Save().ToJsonString());
         Assert.Equal([damaged], bench.KeptCopies);
         Assert.StartsWith($"{bench.SavePath} was repaired (", Assert.Single(bench.StandardError));
+    }
+
+    /// <summary>The sound save beside a last good save that holds other values.</summary>
+    JsonObject PlayTwoSaves()
+    {
+        bench.PlayAWhile();
+        bench.Save();
+        bench.Player.Cash = 4321f;
+        bench.Player.techData.Add(TypeTechItem.Socks, 1f);
+        return bench.Save();
+    }
+
+    [Theory]
+    [InlineData("Cash", "0")]
+    [InlineData("settingData", FreshSettings)]
+    [InlineData("techData/sock", "0")]
+    public void A_key_missing_from_a_whole_save_takes_a_new_records_value_and_nothing_is_said(string path, string fresh)
+    {
+        var sound = PlayTwoSaves();
+        bench.StartOn(With(sound, path, Missing));
+
+        sound["Seasion"] = 2;
+        Assert.Equal(With(sound, path, fresh), bench.Save().ToJsonString());
+        Assert.Empty(bench.StandardError);
+        Assert.Empty(bench.KeptCopies);
+    }
+
+    [Fact]
+    public void A_key_whose_name_was_damaged_takes_its_value_from_the_last_good_save()
+    {
+        bench.PlayAWhile();
+        bench.Save();
+        string sound = bench.Save().ToJsonString();
+
+        bench.StartOn(sound.Replace("\"Cash\":", "\"C!sh\":"));
+
+        string kept = $"The old file is kept as {bench.SavePath}.damaged-1.";
+        Assert.Equal(1234.56f, bench.Player.Cash);
+        Assert.Equal($"{bench.SavePath} was repaired (Cash). {kept}", Assert.Single(bench.StandardError));
+    }
+
+    [Fact]
+    public void Without_a_save_a_new_game_begins_even_beside_a_last_good_save()
+    {
+        PlayTwoSaves();
+        File.Delete(bench.SavePath);
+
+        bench.Start();
+
+        Assert.Equal((1, 0f), (bench.Player.Seasion, bench.Player.Cash));
+        Assert.Contains((LogLevel.Info, $"Save file not found in {bench.SavePath}"), bench.Lines);
+        Assert.Empty(bench.StandardError);
+    }
+
+    [Fact]
+    public void A_key_of_the_last_good_save_that_this_version_does_not_know_is_no_fault_of_a_sound_save()
+    {
+        var sound = PlayTwoSaves();
+        var lastGood = JsonNode.Parse(File.ReadAllText(bench.LastGoodPath))!.AsObject();
+        (lastGood["Future"], lastGood["settingData"]!["muteVoices"]) = (1, true);
+        File.WriteAllText(bench.LastGoodPath, lastGood.ToJsonString());
+
+        bench.Start();
+
+        sound["Seasion"] = 2;
+        Assert.Equal(sound.ToJsonString(), bench.Save().ToJsonString());
+        Assert.Empty(bench.StandardError);
+        Assert.Empty(bench.KeptCopies);
     }
 
     public static TheoryData<string> Damages =>

@@ -2,7 +2,7 @@ namespace WinterYard.Tests;
 
 /// <summary>
 /// A folder in which no new file can be made until it is emptied, as on a full disk. Where a small file system can be
-/// mounted on it, it really fills; elsewhere a link and a folder stand in the way of the one copy that the game makes.
+/// mounted on it, it really fills; elsewhere it is made read-only, which stops everybody but the superuser.
 /// </summary>
 sealed class FullDisk : IDisposable
 {
@@ -39,30 +39,20 @@ sealed class FullDisk : IDisposable
                 // Full.
             }
         }
-        else
+        else if (!OperatingSystem.IsWindows())
         {
-            string copy = Path.Combine(folder, SaveSystem.UserDataFileName + ".damaged-1");
-            File.CreateSymbolicLink(copy, Path.Combine(folder, "nowhere", "copy"));
-            string draft = Path.Combine(folder, $".{Path.GetFileName(copy)}.tmp");
-            Directory.CreateDirectory(draft);
-            fillers.Add(draft);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
     }
 
     public void Empty()
     {
-        foreach (string filler in fillers)
+        if (!isMounted && !OperatingSystem.IsWindows())
         {
-            if (Directory.Exists(filler))
-            {
-                Directory.Delete(filler);
-            }
-            else
-            {
-                File.Delete(filler);
-            }
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
+        fillers.ForEach(File.Delete);
         fillers.Clear();
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace WinterYard.Tests;
 
 public sealed class NotAFileTests
@@ -28,16 +30,38 @@ public sealed class NotAFileTests
         }
     }
 
+    static readonly string LastGood = Path.Combine(SaveSystem.FolderName, SaveSystem.LastGoodFileName);
+
+    /// <summary>Every file that the game reads, and a text of each that it would use.</summary>
+    public static TheoryData<string, string> SoundFiles => new()
+    {
+        { Files[0], "" },
+        { Files[1], """{"STimeUsedBooster":"2026-01-14 11:00:00"}""" },
+        { Files[2], """{"lastLogin":"01/13/2026","loginStreak":2}""" },
+        { Files[3], """{"HaveNewCrew":1}""" },
+        { Files[4], """{"Interval":45}""" },
+        { LastGood, "" },
+    };
+
+    /// <summary>Text of a file, with bytes that are no UTF-8 where an invalid sequence is written.</summary>
+    const string InvalidSequence = "<invalid>";
+
     public static TheoryData<string, string> DamagedFiles
     {
         get
         {
             var damaged = new TheoryData<string, string>();
-            Array.ForEach(Files, file => damaged.Add(file, "{ damaged"));
+            Array.ForEach([.. Files, LastGood], file => damaged.Add(file, "{ damaged"));
             damaged.Add(Files[1], """{"STimeUsedBooster":"14/03/2026"}""");
             damaged.Add(Files[1], " ");
             damaged.Add(Files[1], "null");
             damaged.Add(Files[2], "null");
+            damaged.Add(Files[0], $$"""{"AppVersion":"2.5{{InvalidSequence}}","Cash":1}""");
+            damaged.Add(Files[1], $$"""{"STimeUsedBooster":"2026-01-14 11:00:00{{InvalidSequence}}"}""");
+            damaged.Add(Files[2], $$"""{"lastLogin":"01/13/2026{{InvalidSequence}}","loginStreak":2}""");
+            damaged.Add(Files[3], $$"""{"HaveNew{{InvalidSequence}}Crew":1}""");
+            damaged.Add(Files[4], $$"""{"Interval":"4{{InvalidSequence}}"}""");
+            damaged.Add(LastGood, $$"""{"AppVersion":"2.5{{InvalidSequence}}","Cash":1}""");
             return damaged;
         }
     }
@@ -50,15 +74,53 @@ public sealed class NotAFileTests
         using var game = new Playtest();
         Saves.Thriving.WriteTo(game.DataFolder, game.Time.GetLocalNow().DateTime);
         string path = Path.Combine(game.DataFolder, file);
-        File.WriteAllText(path, damaged);
+        byte[] bytes = BytesOf(damaged);
+        File.WriteAllBytes(path, bytes);
 
         game.Begin();
+
+        // The main screen is whole: its counters of technology items show, as the saved player has some.
+        Assert.Equal(file == Files[0], game.Main.curTechItems.Count == 0);
         game.Quit();
 
-        Assert.StartsWith($"{path} ", Assert.Single(game.Logged, line => Log.IsForTheUser(line.Level)).Line);
-        Assert.DoesNotContain(game.Logged, line => line.Line.Contains("   at "));
-        Assert.Equal(damaged, File.ReadAllText($"{path}.damaged-1"));
+        var forTheUser = game.Logged.Where(line => Log.IsForTheUser(line.Level)).Select(line => line.Line);
+        Assert.StartsWith($"{path} ", Assert.Single(forTheUser));
+        Assert.DoesNotContain("   at ", Assert.Single(forTheUser));
+        Assert.Equal(bytes, File.ReadAllBytes($"{path}.damaged-1"));
     }
+
+    [Theory]
+    [MemberData(nameof(SoundFiles))]
+    public void A_file_that_begins_with_a_byte_order_mark_reads_as_it_would_without(string file, string text)
+    {
+        using var game = new Playtest();
+        Saves.Thriving.WriteTo(game.DataFolder, game.Time.GetLocalNow().DateTime);
+        string save = Path.Combine(game.DataFolder, Files[0]);
+        string path = Path.Combine(game.DataFolder, file);
+        if (file == LastGood)
+        {
+            // It is only read for a save that is damaged.
+            File.Move(save, path);
+            File.WriteAllText(save, "{ damaged");
+        }
+
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. text.Length > 0 ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(path)]);
+
+        game.Begin();
+        float cash = game.Data.Cash;
+        game.Quit();
+
+        Assert.Equal(Saves.Thriving.Cash, cash);
+        Assert.DoesNotContain(game.Logged, line => Log.IsForTheUser(line.Level) && line.Line.StartsWith($"{path} "));
+        Assert.False(File.Exists($"{path}.damaged-1"));
+    }
+
+    /// <summary>The UTF-8 of the text, with a lead byte that no continuation byte follows for each invalid sequence.</summary>
+    static byte[] BytesOf(string text) =>
+    [
+        .. text.Split(InvalidSequence)
+            .SelectMany((part, i) => (i == 0 ? [] : new byte[] { 0xC3, (byte)'(' }).Concat(Encoding.UTF8.GetBytes(part))),
+    ];
 
     /// <summary>Puts a pipe, a link to an endless device or a file larger than any of the game's in the place.</summary>
     internal static void Lay(string thing, string path)

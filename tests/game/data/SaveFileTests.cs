@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace WinterYard.Tests;
 
@@ -75,10 +76,19 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_save_from_before_per_world_progress_migrates()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_from_before_per_world_progress_migrates(bool besideALastGoodSave)
     {
         const string OldTools = """[{"typeTool":0,"status":2},{"typeTool":1,"status":1}]""";
+        if (besideALastGoodSave)
+        {
+            bench.PlayAWhile();
+            bench.Save();
+            bench.Save();
+        }
+
         bench.StartOn($$"""
             {"Cash":77,"Snow":5,"LevelEarning":4,"LevelTapCooldown":2,"toolDatas":{{OldTools}},
              "worldDetailsDatas":[{"snow":300,"locked":false,"enemyLosers":[true]},{"locked":true}]}
@@ -95,6 +105,7 @@ public sealed class SaveFileTests : IDisposable
             [ItemStatus.Unlock, ItemStatus.Using, ItemStatus.Locked],
             first.toolDatas.Take(3).Select(tool => tool.status));
         Assert.Equal((5, 4, OldTools), ((int)saved["Snow"]!, (int)saved["LevelEarning"]!, saved["toolDatas"]!.ToJsonString()));
+        Assert.Empty(bench.StandardError);
     }
 
     [Fact]
@@ -118,14 +129,34 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_old_file_whole()
+    public void A_failed_write_is_reported_and_leaves_the_old_file_whole_and_no_draft()
     {
+        using var disk = new FullDisk(SaveSystem.savepath);
         bench.Save();
-        Directory.CreateDirectory(Path.Combine(SaveSystem.savepath, ".userData.json.tmp"));
+        disk.Fill();
         bench.Player.Cash = 9f;
 
         Assert.Equal(0, (int)bench.Save()["Cash"]!);
-        Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
+        Assert.StartsWith($"Could not write {bench.SavePath}: ", bench.Reports.First());
+        Assert.Empty(Directory.GetFiles(SaveSystem.savepath, ".*.tmp"));
+    }
+
+    [Theory]
+    [InlineData(".userData.json.tmp")]
+    [InlineData("userData.json")]
+    [InlineData("userData.last-good.json")]
+    public void A_folder_in_the_place_of_a_file_or_its_draft_is_moved_aside_with_one_line_and_the_save_goes_on(string name)
+    {
+        bench.Save();
+        bench.Save();
+        string path = Path.Combine(SaveSystem.savepath, name);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "in the way"));
+        bench.Player.Cash = 9f;
+
+        Assert.Equal(9, (int)bench.Save()["Cash"]!);
+        Assert.Equal([$"{path} is not a file, so it was moved aside to {path}.damaged-1."], bench.Reports);
+        Assert.True(Directory.Exists($"{path}.damaged-1/in the way"));
     }
 
     [Theory]
@@ -149,25 +180,18 @@ public sealed class SaveFileTests : IDisposable
 
         bench.Start();
 
-        Assert.Equal(isWhole ? 4321f : 1234.56f, bench.Player.Cash);
-        string[] lines = isWhole ? [] : [$"{bench.SavePath} is missing, so the last good save {bench.LastGoodPath} is loaded."];
+        // Its cash lies before the cut.
+        Assert.Equal(4321f, bench.Player.Cash);
+        string[] lines = isWhole ? [] :
+        [
+            $"{bench.SavePath} is missing, and the save that was to take its place, {draft}, could not be read whole, so what it "
+            + $"holds before the damage is laid over the last good save {bench.LastGoodPath}. The old file is kept as "
+            + $"{bench.SavePath}.damaged-1.",
+        ];
         Assert.Equal(lines, bench.StandardError);
         Assert.Equal(!isWhole, File.Exists(draft));
         bench.Save();
         Assert.Equal(isWhole, File.ReadAllText(bench.LastGoodPath) == newer);
-    }
-
-    [Fact]
-    public void A_write_that_fails_half_way_leaves_no_draft()
-    {
-        bench.Save();
-        File.Delete(bench.SavePath);
-        Directory.CreateDirectory(Path.Combine(bench.SavePath, "in the way"));
-
-        bench.Data.SaveData(bench.Tables.ObjectData, bench.Tables.MissionData);
-
-        Assert.Contains(bench.SavePath, Assert.Single(bench.Reports));
-        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(bench.SavePath)!, ".*.tmp"));
     }
 
     [Theory]
@@ -195,6 +219,8 @@ public sealed class SaveFileTests : IDisposable
 
         File.WriteAllText(Path.Combine(folder, "LoginData"), "{");
         Assert.Null(file.Load());
-        Assert.StartsWith("Error in loading LoginData\n", Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text);
+        string error = Assert.Single(bench.Lines, line => line.Level == LogLevel.Error).Text;
+        Assert.StartsWith($"Error in loading LoginData\n{typeof(JsonException).FullName}: ", error);
+        Assert.Contains("   at ", error);
     }
 }

@@ -39,6 +39,30 @@ public class TrackingTests
     }
 
     [Fact]
+    public void An_event_file_is_not_written_through_a_link_which_is_moved_aside_with_one_line()
+    {
+        using var elsewhere = new ScratchFolder();
+        string outside = Path.Combine(elsewhere.Path, "outside.jsonl");
+        File.WriteAllText(outside, "");
+        string path = "";
+        using var run = new ServicesRun(setup =>
+        {
+            path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
+            File.CreateSymbolicLink(path, outside);
+        });
+
+        TrackingManager.TrackEvent("kept");
+        run.Analytics.Flush();
+
+        Assert.Equal("", File.ReadAllText(outside));
+        Assert.Equal(outside, new FileInfo($"{path}.damaged-1").LinkTarget);
+        Assert.Contains("\"kept\"", File.ReadAllText(path));
+        Assert.Equal(
+            [$"{path} is a link, so it was moved aside to {path}.damaged-1."],
+            run.Logged.Where(line => line.Level == LogLevel.Report).Select(line => line.Line));
+    }
+
+    [Fact]
     public void Files_that_cannot_be_written_do_not_stop_the_game()
     {
         using var run = new ServicesRun(setup =>
