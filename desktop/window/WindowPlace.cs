@@ -54,7 +54,8 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
         string fault = "it gives no size";
         try
         {
-            if (JsonSerializer.Deserialize(bytes, WindowPlaceJson.Default.WindowPlace) is { Width: > 0, Height: > 0 } place)
+            var text = StoredText.Of(bytes);
+            if (JsonSerializer.Deserialize(text.Span, WindowPlaceJson.Default.WindowPlace) is { Width: > 0, Height: > 0 } place)
             {
                 return place;
             }

@@ -64,6 +64,17 @@ public sealed class WindowPlaceTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.Equal(fitted, $"{place.X},{place.Y} {place.Width}x{place.Height}");
     }
 
+    [Fact]
+    public void A_place_that_an_editor_began_with_a_byte_order_mark_still_reads()
+    {
+        var place = new WindowPlace(130, 90, 620, 760, Maximised: false);
+        place.Write(folder.Path);
+        File.WriteAllBytes(SavedPlace, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(SavedPlace)]);
+
+        Assert.Equal(place, WindowPlace.Read(folder.Path));
+        Assert.False(File.Exists(SavedPlace + ".damaged-1"));
+    }
+
     ChildProcess Start(out string window, params string[] options)
     {
         ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--fake-ads", .. options]);
