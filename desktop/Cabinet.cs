@@ -49,6 +49,12 @@ public sealed class Cabinet : IDisposable
     /// <summary>Pictures presented so far.</summary>
     public int Presents => drawing.Presents;
 
+    /// <summary>Whether each picture waits for the display's refresh, which then paces the frames that draw.</summary>
+    public bool WaitsForDisplay => drawing.WaitsForDisplay;
+
+    /// <summary>Asks that pictures wait for the display's refresh, or not, from the next frame on.</summary>
+    public void WaitForDisplay(bool wait) => drawing.WaitForDisplay(wait);
+
     /// <summary>Everything but drawing, which goes on meanwhile. The game stands still while the window is minimised.</summary>
     public void Update(double seconds, bool wantsPicture = true)
     {

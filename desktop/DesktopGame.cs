@@ -32,7 +32,7 @@ public static class DesktopGame
         try
         {
             cabinet.Window.Show();
-            cabinet.Window.WaitForDisplay(true);
+            cabinet.WaitForDisplay(true);
             Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
         }
         finally
@@ -49,6 +49,7 @@ public static class DesktopGame
     {
         var pacer = new FramePacer();
         var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
+        bool drew = false;
         while (!cabinet.CloseRequested && !signals.Received)
         {
             if (preparing.IsFaulted)
@@ -62,7 +63,13 @@ public static class DesktopGame
                 icon = null;
             }
 
-            double seconds = pacer.WaitForFrame(cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate);
+            // Never faster than the display shows pictures. Where each picture waits for the display, that paces the frames
+            // that draw; the others keep to the clock.
+            double framesPerSecond = cabinet.Window.IsMinimised ? LooksPerSecondWhileMinimised : App.TargetFrameRate;
+            float displayRate = cabinet.Window.DisplayRate;
+            bool isDisplayRate = displayRate > 0f && framesPerSecond >= displayRate;
+            double seconds = pacer.WaitForFrame(
+                isDisplayRate ? displayRate : framesPerSecond, displayPaces: drew && isDisplayRate && cabinet.WaitsForDisplay);
             if (cabinet.HasFocus)
             {
                 withoutFocus.Reset();
@@ -70,6 +77,7 @@ public static class DesktopGame
 
             bool wantsPicture = cabinet.HasFocus || withoutFocus.Allows(seconds);
             cabinet.Update(seconds, wantsPicture);
+            drew = wantsPicture;
             if (wantsPicture)
             {
                 cabinet.Draw();

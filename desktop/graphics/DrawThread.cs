@@ -22,6 +22,10 @@ sealed class DrawThread : IDisposable
     bool isStopping;
     ExceptionDispatchInfo? failure;
 
+    // Asked of the display by the game's thread and not yet of the driver, which only answers the thread with the context.
+    bool? askedToWait;
+    volatile bool waitsForDisplay;
+
     // Made on this thread, which holds the context, while the game's thread goes on with the start.
     Renderer? renderer;
 
@@ -51,6 +55,18 @@ sealed class DrawThread : IDisposable
 
     /// <summary>Pictures presented so far.</summary>
     public int Presents { get; private set; }
+
+    /// <summary>Whether each present waits for the display's refresh, as the driver last answered.</summary>
+    public bool WaitsForDisplay => waitsForDisplay;
+
+    /// <summary>Has the presents from the next frame on wait for the display's refresh, or not, where the driver can.</summary>
+    public void WaitForDisplay(bool wait)
+    {
+        lock (gate)
+        {
+            askedToWait = wait;
+        }
+    }
 
     /// <summary>Waits until no picture is being drawn from the list, which may then be filled again.</summary>
     public void WaitUntilFree(DrawList frame) =>
@@ -164,6 +180,7 @@ sealed class DrawThread : IDisposable
 
     void Play(Job job)
     {
+        AskDisplay();
         if (job.Frame is not { } frame)
         {
             PresentSubmitted(job.BeforeShowing);
@@ -192,6 +209,31 @@ sealed class DrawThread : IDisposable
         }
 
         renderer!.Submit(frame, job.Size);
+    }
+
+    void AskDisplay()
+    {
+        bool? wait;
+        lock (gate)
+        {
+            (wait, askedToWait) = (askedToWait, null);
+        }
+
+        if (wait is not { } asked)
+        {
+            return;
+        }
+
+        (bool waits, string? refusal) = window.WaitForDisplay(asked);
+        waitsForDisplay = waits;
+        if (refusal is not null)
+        {
+            Log.Warning($"The driver would not {(asked ? "have" : "stop")} pictures wait for the display: {refusal}.");
+        }
+        else if (waits)
+        {
+            Log.Info("Each picture waits for the display's refresh.");
+        }
     }
 
     void PresentSubmitted(Action? beforeShowing = null)

@@ -59,8 +59,33 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Whether <see cref="Present"/> waits for the display, where the driver can.</summary>
-    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    /// <summary>Refreshes a second of the display that the window is on; 0 where the display does not say.</summary>
+    public float DisplayRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null
+        ? mode->refresh_rate
+        : 0f;
+
+    /// <summary>
+    /// Asks that <see cref="Present"/> wait for the display's next refresh, or not, and reads back what the driver made of
+    /// it. Only the thread that holds the context can ask: elsewhere the driver is not even reached.
+    /// </summary>
+    /// <returns>Whether presenting now waits for the display, and the driver's words when it did not do as asked.</returns>
+    public (bool Waits, string? Refusal) WaitForDisplay(bool wait)
+    {
+        if (SDL_GL_GetCurrentContext() != context)
+        {
+            throw new InvalidOperationException("Only the thread that holds the window's context can ask the driver.");
+        }
+
+        int asked = wait ? 1 : 0;
+        string? refusal = SDL_GL_SetSwapInterval(asked) ? null : SDL_GetError();
+        int interval;
+        if (!SDL_GL_GetSwapInterval(&interval))
+        {
+            return (false, refusal ?? SDL_GetError());
+        }
+
+        return (interval != 0, refusal ?? (interval == asked ? null : $"the interval stayed {interval}"));
+    }
 
     /// <summary>Tells the engine how large its screen is now.</summary>
     public void ResizeScreen()

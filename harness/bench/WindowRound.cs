@@ -44,7 +44,7 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
         }
 
         cabinet.Window.Show();
-        cabinet.Window.WaitForDisplay(false);
+        cabinet.WaitForDisplay(false);
 
         var meter = new FrameMeter(cabinet);
         double emptyFrameMs = meter.MeasureEmpty(EmptyFrames);

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using WinterYard.Content;
 using WinterYard.Desktop;
+using WinterYard.Tests.Framework;
 
 namespace WinterYard.Tests;
 
@@ -31,6 +32,27 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
 
         cabinet.Draw();
         Assert.Equal(SKColors.Blue, Middle(cabinet.Photograph()));
+    }
+
+    [Fact]
+    public void Waiting_for_the_display_is_asked_of_the_driver_by_the_thread_that_holds_the_context()
+    {
+        display.UseInThisProcess();
+        using var cabinet = new Cabinet(PixelSize.SmallestWindow);
+        using var run = new HeadlessRun(() => new Application(_ => { }), host => host with { Audio = cabinet.Audio })
+        {
+            PlayFrame = seconds => cabinet.Update(seconds),
+        };
+        run.Begin();
+
+        cabinet.WaitForDisplay(true);
+        cabinet.Draw();
+        cabinet.Present();
+
+        // The tests' display may refuse, but for a reason of its own: a thread without the context never reaches the driver.
+        string answer = Assert.Single(run.Lines, line => line.Contains("for the display"));
+        Assert.DoesNotContain("current", answer);
+        Assert.Equal(!answer.Contains("would not"), cabinet.WaitsForDisplay);
     }
 
     [Fact]
