@@ -17,8 +17,8 @@ public sealed class Cabinet : IDisposable
     public Cabinet(PixelSize? size)
     {
         Window = new GlWindow(size);
-        drawing = new DrawThread(Window);
-        speaker = new Speaker();
+        drawing = new DrawThread(Window, Failures);
+        speaker = new Speaker(Failures);
         events = new WindowEvents(Window);
         Window.ResizeScreen();
     }
@@ -27,13 +27,17 @@ public sealed class Cabinet : IDisposable
     /// Models the scenes' meshes and parses the sprites on spare cores, ahead of the first frames that show them. Best
     /// started once the window has opened and the run has begun, which it would otherwise slow down.
     /// </summary>
-    public static void MakeAhead()
+    public void MakeAhead()
     {
-        Task.Run(Content.Workshop.ModelAhead);
-        Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All));
+        // What fails here fails again where it is needed, and so only takes that thing from the game.
+        Failures.Watch(Task.Run(Content.Workshop.ModelAhead), endsRun: false);
+        Failures.Watch(Task.Run(() => DrawingShelf.ParseAhead(Content.Sprites.All)), endsRun: false);
     }
 
     public GlWindow Window { get; }
+
+    /// <summary>What went wrong on the threads that serve the game, passed on as each frame begins.</summary>
+    public ThreadFailures Failures { get; } = new();
 
     /// <summary>Started on the drawing thread: the first call waits for it.</summary>
     public Renderer Renderer => drawing.Renderer;
@@ -58,6 +62,7 @@ public sealed class Cabinet : IDisposable
     /// <summary>Everything but drawing, which goes on meanwhile. The game stands still while the window is minimised.</summary>
     public void Update(double seconds, bool wantsPicture = true)
     {
+        Failures.PassOn();
         events.Pump();
         speaker.SetPlaying(!Window.IsMinimised);
         if (Window.IsMinimised)

@@ -28,12 +28,14 @@ public static class DesktopGame
         using var cabinet = new Cabinet(options.Size);
 
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
-        Cabinet.MakeAhead();
+        cabinet.Failures.Watch(preparing, endsRun: true);
+        cabinet.Failures.Watch(icon, endsRun: false);
+        cabinet.MakeAhead();
         try
         {
             cabinet.Window.Show();
             cabinet.WaitForDisplay(true);
-            Loop(cabinet, signals, preparing, icon, announcePlay: options.Verbose);
+            Loop(cabinet, signals, icon, announcePlay: options.Verbose);
         }
         finally
         {
@@ -45,19 +47,14 @@ public static class DesktopGame
         GameManager.Instance.Exists && GameManager.Instance is { gameMode: GameMode.Playing, digSnowManager.canTap: true };
 
     /// <param name="icon">Given to the window once it is painted, which the first picture need not wait for.</param>
-    static void Loop(Cabinet cabinet, QuitSignals signals, Task preparing, Task<SvgDrawing>? icon, bool announcePlay)
+    static void Loop(Cabinet cabinet, QuitSignals signals, Task<SvgDrawing>? icon, bool announcePlay)
     {
         var pacer = new FramePacer();
         var withoutFocus = new PictureBudget(PicturesPerSecondWithoutFocus);
         bool drew = false;
         while (!cabinet.CloseRequested && !signals.Received)
         {
-            if (preparing.IsFaulted)
-            {
-                preparing.GetAwaiter().GetResult();
-            }
-
-            if (icon is { IsCompleted: true })
+            if (icon is { IsCompletedSuccessfully: true })
             {
                 cabinet.Window.SetIcon(icon.Result);
                 icon = null;

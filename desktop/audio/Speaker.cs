@@ -13,9 +13,10 @@ sealed unsafe class Speaker : IDisposable
     readonly SDL_AudioStream* stream;
     GCHandle<Mixer> mixerHandle;
 
-    public Speaker()
+    /// <param name="failures">Where the mixer's failures go, which happen beside the game.</param>
+    public Speaker(ThreadFailures failures)
     {
-        var mixer = new Mixer();
+        var mixer = new Mixer(failures);
         mixerHandle = new GCHandle<Mixer>(mixer);
         QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

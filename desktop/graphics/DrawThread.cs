@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace WinterYard.Desktop;
 
 /// <summary>
@@ -13,6 +11,7 @@ sealed class DrawThread : IDisposable
     readonly GlWindow window;
     readonly Thread thread;
     readonly Planner planner;
+    readonly ThreadFailures failures;
     readonly object gate = new();
 
     // Handed over and not yet taken; taken and not yet sent off; and sent off to the driver and not yet presented.
@@ -20,7 +19,7 @@ sealed class DrawThread : IDisposable
     DrawList? planning;
     DrawList? submitted;
     bool isStopping;
-    ExceptionDispatchInfo? failure;
+    bool hasEnded;
 
     // Asked of the display by the game's thread and not yet of the driver, which only answers the thread with the context.
     bool? askedToWait;
@@ -29,9 +28,10 @@ sealed class DrawThread : IDisposable
     // Made on this thread, which holds the context, while the game's thread goes on with the start.
     Renderer? renderer;
 
-    public DrawThread(GlWindow window)
+    /// <param name="failures">Where what goes wrong here goes, to be passed on by the game's thread as it waits.</param>
+    public DrawThread(GlWindow window, ThreadFailures failures)
     {
-        this.window = window;
+        (this.window, this.failures) = (window, failures);
         planner = new Planner(() => renderer!.MakePlans());
         window.TakeContext(false);
         thread = new Thread(Run) { Name = "Drawing", IsBackground = true };
@@ -114,13 +114,13 @@ sealed class DrawThread : IDisposable
     {
         lock (gate)
         {
-            while (failure is null && thread.IsAlive && busy(this, state))
+            while (!hasEnded && busy(this, state))
             {
                 Monitor.Wait(gate);
             }
         }
 
-        failure?.Throw();
+        failures.PassOn();
     }
 
     void Run()
@@ -140,23 +140,24 @@ sealed class DrawThread : IDisposable
             SpareMemory.AfterWarmUp();
             while (Take() is { } job)
             {
-                Play(job);
+                if (!Play(job))
+                {
+                    return;
+                }
             }
 
             PresentSubmitted();
         }
-        catch (Exception error)
+        catch (Exception failure)
         {
-            lock (gate)
-            {
-                failure = ExceptionDispatchInfo.Capture(error);
-            }
+            failures.Add(failure, endsRun: true);
         }
         finally
         {
             window.TakeContext(false);
             lock (gate)
             {
+                hasEnded = true;
                 Monitor.PulseAll(gate);
             }
         }
@@ -178,13 +179,14 @@ sealed class DrawThread : IDisposable
         }
     }
 
-    void Play(Job job)
+    /// <returns>Whether drawing can go on.</returns>
+    bool Play(Job job)
     {
         AskDisplay();
         if (job.Frame is not { } frame)
         {
             PresentSubmitted(job.BeforeShowing);
-            return;
+            return true;
         }
 
         // The new frame is planned on another thread while the last one is finished and shown.
@@ -194,13 +196,22 @@ sealed class DrawThread : IDisposable
             planner.Begin();
         }
 
+        // When both fail, the two failures are passed on together, in the order in which they happened.
+        ThreadFailures.Failure? presenting = null;
         try
         {
             PresentSubmitted();
         }
-        finally
+        catch (Exception error)
         {
-            planner.End();
+            presenting = ThreadFailures.Caught(error);
+        }
+
+        ThreadFailures.Failure? planning = planner.End();
+        if (presenting is not null || planning is not null)
+        {
+            failures.Add(endsRun: true, presenting, planning);
+            return false;
         }
 
         lock (gate)
@@ -209,6 +220,7 @@ sealed class DrawThread : IDisposable
         }
 
         renderer!.Submit(frame, job.Size);
+        return true;
     }
 
     void AskDisplay()

@@ -56,6 +56,47 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void Failures_in_planning_a_frame_and_in_presenting_the_one_before_are_both_thrown_in_their_order()
+    {
+        display.UseInThisProcess();
+        using var cabinet = new Cabinet(PixelSize.SmallestWindow);
+
+        // The sign is painted as its frame is finished, by when the next frame's crew has long failed to be planned.
+        var sign = new VectorPicture(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            throw new InvalidDataException("The sign cannot be read.");
+        });
+        Vertex corner = new(Vector3.Zero, -Vector3.UnitZ, Color.Hex(0xFF0000));
+        Vertex[] corners = [corner, corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }];
+        var broken = new Mesh(corners, [0, 1, 9]);
+        Node world = null!;
+        using var run = new HeadlessRun(
+            () => new Application(root =>
+            {
+                world = root.Child("World");
+                world.Active = false;
+                world.Child("Camera", new Vector3(0f, 0f, -10f)).Add(new Camera { IsMain = true, Atmosphere = new Atmosphere() });
+                world.Child("Crew").Add(new MeshRenderer(broken));
+                Node board = Canvas.AddScreen(root).Node.Child("Sign").Rect.Stretch().Node;
+                board.Add(new Image { Sprite = new("Sign", sign, new(100f)) });
+            }),
+            host => host with { Audio = cabinet.Audio })
+        {
+            PlayFrame = seconds => cabinet.Update(seconds),
+        };
+        run.Begin();
+        cabinet.Draw();
+        world.Active = true;
+        run.Step();
+        cabinet.Draw();
+
+        var thrown = Assert.Throws<AggregateException>(cabinet.Present);
+        Assert.Equal(
+            [typeof(IndexOutOfRangeException), typeof(InvalidDataException)], thrown.InnerExceptions.Select(e => e.GetType()));
+    }
+
+    [Fact]
     public async Task A_mistake_in_the_tables_found_once_the_window_is_open_ends_the_game_with_that_mistake()
     {
         display.UseInThisProcess();
