@@ -16,6 +16,7 @@ sealed unsafe class Speaker : IDisposable
     /// <param name="failures">Where the mixer's failures go, which happen beside the game.</param>
     public Speaker(ThreadFailures failures)
     {
+        using Lock.Scope loading = SpareMemory.WhileLibrariesChange();
         var mixer = new Mixer(failures);
         mixerHandle = new GCHandle<Mixer>(mixer);
         QuietenAlsa();
@@ -42,6 +43,7 @@ sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
+        using Lock.Scope unloading = SpareMemory.WhileLibrariesChange();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Dispose();

@@ -20,6 +20,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="size">In the display's points; null fits the display.</param>
     public GlWindow(PixelSize? size = null)
     {
+        using Lock.Scope loading = SpareMemory.WhileLibrariesChange();
         NativeHeap.KeepFreedMemory();
         RasterThreads.LeaveRoomForTheGame();
         StartVideo();
@@ -115,6 +116,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
+        using Lock.Scope unloading = SpareMemory.WhileLibrariesChange();
         if (context != null)
         {
             SDL_GL_DestroyContext(context);
