@@ -3,6 +3,11 @@ namespace WinterYard.Desktop;
 /// <summary>The window and the sound device that a run is played through, and the two halves of a frame in them.</summary>
 public sealed class Cabinet : IDisposable
 {
+    // Drawing a frame takes far less; longer, the drawing thread waits for a display that does not answer, and may do so
+    // for ever. A quit waits the first, for the player; what lets the window go waits the second, for a busy machine.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.3);
+    static readonly TimeSpan DisposePatience = TimeSpan.FromSeconds(5);
+
     readonly Speaker speaker;
     readonly WindowEvents events;
     readonly DrawThread drawing;
@@ -64,6 +69,12 @@ public sealed class Cabinet : IDisposable
     {
         Failures.PassOn();
         events.Pump();
+        if (CloseRequested)
+        {
+            // As a signal does: no picture is drawn once the player has asked to quit.
+            StopDrawing();
+            return;
+        }
         speaker.SetPlaying(!Window.IsMinimised);
         if (Window.IsMinimised)
         {
@@ -72,7 +83,10 @@ public sealed class Cabinet : IDisposable
 
         Window.ResizeScreen();
         Frame next = frames[1 - shown];
-        drawing.WaitUntilFree(next.List);
+        if (!drawing.WaitUntilFree(next.List))
+        {
+            return;
+        }
         int captures = next.List.Captures;
         GameLoop.Step(seconds, wantsPicture ? next.List : null);
 
@@ -107,6 +121,16 @@ public sealed class Cabinet : IDisposable
     /// <summary>Shows the picture that is still being held back, if any.</summary>
     public void Present() => drawing.Present();
 
+    /// <summary>
+    /// Draws and presents nothing more, and ends every wait for the drawing thread, so that the game's thread can go on to
+    /// end the run. Any thread may call it, a signal's too.
+    /// </summary>
+    public void StopDrawing() => drawing.Stop();
+
+    /// <summary>Stops drawing, and waits a while for the drawing and planning threads to end.</summary>
+    /// <returns>Whether they have, and so no longer read the run's frames.</returns>
+    public bool WaitUntilDrawingStops() => drawing.Join(QuitPatience);
+
     /// <summary>Shows the picture that is still being held back, and returns it as a PNG file; empty without one.</summary>
     public byte[] Photograph()
     {
@@ -116,11 +140,14 @@ public sealed class Cabinet : IDisposable
         return png;
     }
 
+    /// <summary>A window that a display holds the drawing thread in is left as it is, for the process's end to take.</summary>
     public void Dispose()
     {
-        drawing.Dispose();
         speaker.Dispose();
-        Window.Dispose();
+        if (drawing.Dispose(DisposePatience))
+        {
+            Window.Dispose();
+        }
     }
 
     sealed class Frame

@@ -11,6 +11,10 @@ public static class DesktopGame
     // Behind another window the game plays on, but its picture needs only be smooth enough to follow.
     const int PicturesPerSecondWithoutFocus = 30;
 
+    // For letting the run, the window and the sound go, once the quit has saved and drawing has stopped: within a second of
+    // the quit, the process is gone.
+    static readonly TimeSpan TearDownPatience = TimeSpan.FromSeconds(0.5);
+
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
     public static void Play(GameOptions options, Func<Application> createApplication) =>
         Play(options, createApplication(), Task.CompletedTask);
@@ -22,25 +26,62 @@ public static class DesktopGame
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
     public static void Play(GameOptions options, Application application, Task preparing)
     {
+        // The first made and the last let go, so that its deadline covers all the others.
+        using var suddenEnd = new SuddenEnd();
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
         Task<SvgDrawing> icon = Task.Run(() => DrawingShelf.Of((VectorPicture)Content.Sprites.AppIcon.Picture));
         using var cabinet = new Cabinet(options.Size);
 
+        // Wherever the game's thread waits for the drawing thread, a signal ends the wait.
+        signals.WhenReceived = cabinet.StopDrawing;
         GameLoop.Begin(DesktopHost.Create(options, folder.Folder, cabinet.Audio), application);
         cabinet.Failures.Watch(preparing, endsRun: true);
         cabinet.Failures.Watch(icon, endsRun: false);
         cabinet.MakeAhead();
+        bool hasQuit = false;
         try
         {
             cabinet.Window.Show();
             cabinet.WaitForDisplay(true);
             Loop(cabinet, signals, icon, announcePlay: options.Verbose);
+            hasQuit = true;
         }
         finally
         {
-            GameLoop.End();
+            End(cabinet, hasQuit ? suddenEnd : null);
         }
+    }
+
+    /// <summary>
+    /// A quit saves first, and only then waits for drawing to stop, which a display that does not answer may keep from
+    /// happening. The run is torn down only once nothing draws from it; while something still does, a quit ends the process
+    /// as it stands, and a failure goes on to be reported.
+    /// </summary>
+    /// <param name="quitting">Null when the run ends in a failure.</param>
+    static void End(Cabinet cabinet, SuddenEnd? quitting)
+    {
+        cabinet.StopDrawing();
+
+        // Also where the game has saved on losing the focus, since it has played on behind other windows.
+        if (quitting is not null && GameManager.Instance.Exists)
+        {
+            GameManager.Instance.SaveData();
+        }
+
+        bool stopped = cabinet.WaitUntilDrawingStops();
+        if (!stopped)
+        {
+            if (quitting is not null)
+            {
+                SuddenEnd.Now();
+            }
+
+            return;
+        }
+
+        quitting?.After(TearDownPatience);
+        GameLoop.End();
     }
 
     static bool IsPlayable =>

@@ -6,7 +6,7 @@ namespace WinterYard.Desktop;
 /// presented; then the new one is sent off. A frame's draw list stays here, unchanged, until its picture has been
 /// presented: meanwhile the update fills another.
 /// </summary>
-sealed class DrawThread : IDisposable
+sealed class DrawThread
 {
     readonly GlWindow window;
     readonly Thread thread;
@@ -20,6 +20,7 @@ sealed class DrawThread : IDisposable
     DrawList? submitted;
     bool isStopping;
     bool hasEnded;
+    bool hasJoined;
 
     // Asked of the display by the game's thread and not yet of the driver, which only answers the thread with the context.
     bool? askedToWait;
@@ -49,12 +50,14 @@ sealed class DrawThread : IDisposable
             }
 
             WaitWhile(static (drawing, _) => drawing.renderer is null, 0);
-            return renderer!;
+            return renderer ?? throw new InvalidOperationException("Drawing stopped before the renderer had started.");
         }
     }
 
     /// <summary>Pictures presented so far.</summary>
     public int Presents { get; private set; }
+
+    bool IsStopping => Volatile.Read(ref isStopping);
 
     /// <summary>Whether each present waits for the display's refresh, as the driver last answered.</summary>
     public bool WaitsForDisplay => waitsForDisplay;
@@ -69,7 +72,8 @@ sealed class DrawThread : IDisposable
     }
 
     /// <summary>Waits until no picture is being drawn from the list, which may then be filled again.</summary>
-    public void WaitUntilFree(DrawList frame) =>
+    /// <returns>Whether it is free: once drawing has stopped, the list may still be drawn from until the process ends.</returns>
+    public bool WaitUntilFree(DrawList frame) =>
         WaitWhile(
             static (drawing, list) => drawing.waiting?.Frame == list || drawing.planning == list || drawing.submitted == list,
             frame);
@@ -77,50 +81,92 @@ sealed class DrawThread : IDisposable
     /// <summary>Hands a frame over, to be sent off after the one before has been presented. It is planned first if new.</summary>
     public void Draw(DrawList frame, PixelSize size, bool isNew) => HandOver(new Job(frame, size, isNew));
 
-    /// <summary>Presents the picture that was sent off last, and returns once it shows.</summary>
+    /// <summary>Presents the picture that was sent off last, and returns once it shows, or once drawing stops.</summary>
     /// <param name="beforeShowing">Runs on the drawing thread once the picture is finished, before it is presented.</param>
     public void Present(Action? beforeShowing = null)
     {
-        HandOver(new Job(null, default, false, beforeShowing));
-        WaitWhile(static (drawing, _) => drawing.waiting is not null || drawing.submitted is not null, 0);
+        if (HandOver(new Job(null, default, false, beforeShowing)))
+        {
+            WaitWhile(static (drawing, _) => drawing.waiting is not null || drawing.submitted is not null, 0);
+        }
     }
 
-    /// <summary>Presents what was sent off, and gives the context back to the calling thread.</summary>
-    public void Dispose()
+    /// <summary>
+    /// Draws and presents nothing more, and ends every wait for the drawing thread. Any thread may call it, a signal's too:
+    /// it returns at once, whatever the drawing thread waits for.
+    /// </summary>
+    public void Stop()
     {
         lock (gate)
         {
             isStopping = true;
             Monitor.PulseAll(gate);
         }
-
-        thread.Join();
-        planner.Dispose();
-        window.TakeContext(true);
     }
 
-    void HandOver(Job job)
+    /// <summary>
+    /// Stops, and waits a while for the drawing and planning threads to end, a display that does not answer being able to
+    /// hold the drawing thread for ever.
+    /// </summary>
+    /// <returns>Whether both have ended, so that nothing reads the frames or the window any more.</returns>
+    public bool Join(TimeSpan patience)
     {
-        WaitWhile(static (drawing, _) => drawing.waiting is not null, 0);
+        Stop();
+        if (!hasJoined && thread.Join(patience))
+        {
+            // The drawing thread has waited for the planner's last plan.
+            planner.Dispose();
+            hasJoined = true;
+        }
+
+        return hasJoined;
+    }
+
+    /// <summary>Stops, and once the threads have ended gives the context back to the calling thread.</summary>
+    /// <returns>Whether they have.</returns>
+    public bool Dispose(TimeSpan patience)
+    {
+        if (!Join(patience))
+        {
+            return false;
+        }
+
+        window.TakeContext(true);
+        return true;
+    }
+
+    /// <returns>Whether the job was handed over, which it is not once drawing stops.</returns>
+    bool HandOver(Job job)
+    {
+        if (!WaitWhile(static (drawing, _) => drawing.waiting is not null, 0))
+        {
+            return false;
+        }
+
         lock (gate)
         {
             waiting = job;
             Monitor.PulseAll(gate);
         }
+
+        return true;
     }
 
     /// <summary>Waits while <paramref name="busy"/> holds, asked under the lock with <paramref name="state"/>.</summary>
-    void WaitWhile<T>(Func<DrawThread, T, bool> busy, T state)
+    /// <returns>Whether it ended, rather than the drawing.</returns>
+    bool WaitWhile<T>(Func<DrawThread, T, bool> busy, T state)
     {
+        bool isBusy;
         lock (gate)
         {
-            while (!hasEnded && busy(this, state))
+            while ((isBusy = busy(this, state)) && !hasEnded && !isStopping)
             {
                 Monitor.Wait(gate);
             }
         }
 
         failures.PassOn();
+        return !isBusy;
     }
 
     void Run()
@@ -138,15 +184,9 @@ sealed class DrawThread : IDisposable
             SpareMemory.AfterRendererStart();
             started.WarmUp();
             SpareMemory.AfterWarmUp();
-            while (Take() is { } job)
+            while (Take() is { } job && Play(job))
             {
-                if (!Play(job))
-                {
-                    return;
-                }
             }
-
-            PresentSubmitted();
         }
         catch (Exception failure)
         {
@@ -172,7 +212,8 @@ sealed class DrawThread : IDisposable
                 Monitor.Wait(gate);
             }
 
-            Job? job = waiting;
+            // What was handed over after the stop is left undrawn.
+            Job? job = isStopping ? null : waiting;
             (waiting, planning) = (null, job?.Frame);
             Monitor.PulseAll(gate);
             return job;
@@ -197,25 +238,30 @@ sealed class DrawThread : IDisposable
         }
 
         // When both fail, the two failures are passed on together, in the order in which they happened.
-        ThreadFailures.Failure? presenting = null;
+        ThreadFailures.Failure? presentFailure = null;
         try
         {
             PresentSubmitted();
         }
         catch (Exception error)
         {
-            presenting = ThreadFailures.Caught(error);
+            presentFailure = ThreadFailures.Caught(error);
         }
 
-        ThreadFailures.Failure? planning = planner.End();
-        if (presenting is not null || planning is not null)
+        ThreadFailures.Failure? planFailure = planner.End();
+        if (presentFailure is not null || planFailure is not null)
         {
-            failures.Add(endsRun: true, presenting, planning);
+            failures.Add(endsRun: true, presentFailure, planFailure);
             return false;
         }
 
         lock (gate)
         {
+            if (isStopping)
+            {
+                return false;
+            }
+
             (submitted, planning) = (frame, null);
         }
 
@@ -250,13 +296,18 @@ sealed class DrawThread : IDisposable
 
     void PresentSubmitted(Action? beforeShowing = null)
     {
-        if (submitted is null)
+        if (submitted is null || IsStopping)
         {
             return;
         }
 
         renderer!.Finish();
         beforeShowing?.Invoke();
+        if (IsStopping)
+        {
+            return;
+        }
+
         window.Present();
         lock (gate)
         {
