@@ -35,6 +35,32 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void Once_drawing_has_stopped_no_picture_is_presented_and_no_wait_for_it_lasts()
+    {
+        display.UseInThisProcess();
+        using var cabinet = new Cabinet(PixelSize.SmallestWindow);
+        using var run = new HeadlessRun(() => new Application(_ => { }), host => host with { Audio = cabinet.Audio })
+        {
+            PlayFrame = seconds => cabinet.Update(seconds),
+        };
+        run.Begin();
+        cabinet.Draw();
+        cabinet.Present();
+        int shown = cabinet.Presents;
+
+        // The second picture is sent off, to be presented after the next is planned.
+        run.Step();
+        cabinet.Draw();
+        cabinet.StopDrawing();
+        run.Step();
+        cabinet.Draw();
+        cabinet.Present();
+
+        Assert.True(cabinet.WaitUntilDrawingStops());
+        Assert.Equal(shown, cabinet.Presents);
+    }
+
+    [Fact]
     public void Waiting_for_the_display_is_asked_of_the_driver_by_the_thread_that_holds_the_context()
     {
         display.UseInThisProcess();
