@@ -3,9 +3,8 @@ namespace WinterYard.Desktop;
 /// <summary>The window and the sound device that a run is played through, and the two halves of a frame in them.</summary>
 public sealed class Cabinet : IDisposable
 {
-    // Drawing a frame takes far less; longer, the drawing thread waits for a display that does not answer, and may do so
-    // for ever. A quit waits the first, for the player; what lets the window go waits the second, for a busy machine.
-    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.3);
+    // Drawing a frame takes far less, even on a busy machine; longer, the drawing thread waits for a display that does not
+    // answer, and may do so for ever.
     static readonly TimeSpan DisposePatience = TimeSpan.FromSeconds(5);
 
     readonly Speaker speaker;
@@ -75,6 +74,7 @@ public sealed class Cabinet : IDisposable
             StopDrawing();
             return;
         }
+
         speaker.SetPlaying(!Window.IsMinimised);
         if (Window.IsMinimised)
         {
@@ -87,6 +87,7 @@ public sealed class Cabinet : IDisposable
         {
             return;
         }
+
         int captures = next.List.Captures;
         GameLoop.Step(seconds, wantsPicture ? next.List : null);
 
@@ -129,7 +130,7 @@ public sealed class Cabinet : IDisposable
 
     /// <summary>Stops drawing, and waits a while for the drawing and planning threads to end.</summary>
     /// <returns>Whether they have, and so no longer read the run's frames.</returns>
-    public bool WaitUntilDrawingStops() => drawing.Join(QuitPatience);
+    public bool WaitUntilDrawingStops(TimeSpan patience) => drawing.Join(patience);
 
     /// <summary>Shows the picture that is still being held back, and returns it as a PNG file; empty without one.</summary>
     public byte[] Photograph()

@@ -11,9 +11,14 @@ public static class DesktopGame
     // Behind another window the game plays on, but its picture needs only be smooth enough to follow.
     const int PicturesPerSecondWithoutFocus = 30;
 
-    // For letting the run, the window and the sound go, once the quit has saved and drawing has stopped: within a second of
-    // the quit, the process is gone.
+    // A frame takes far less to draw; longer, the drawing thread waits for a display that does not answer, and may do so
+    // for ever. A quit then ends the process as it stands, as it does when letting the run, the window and the sound go
+    // takes longer than the second: within a second of the quit, the process is gone.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.3);
     static readonly TimeSpan TearDownPatience = TimeSpan.FromSeconds(0.5);
+
+    // A failure is in no hurry, and a busy machine may take long over a frame.
+    static readonly TimeSpan FailurePatience = TimeSpan.FromSeconds(5);
 
     /// <exception cref="StartupException">The machine or the data folder cannot run the game.</exception>
     public static void Play(GameOptions options, Func<Application> createApplication) =>
@@ -69,8 +74,7 @@ public static class DesktopGame
             GameManager.Instance.SaveData();
         }
 
-        bool stopped = cabinet.WaitUntilDrawingStops();
-        if (!stopped)
+        if (!cabinet.WaitUntilDrawingStops(quitting is null ? FailurePatience : QuitPatience))
         {
             if (quitting is not null)
             {

@@ -52,6 +52,12 @@ public sealed class ThreadFailures
         (Failure Failure, bool EndsRun)[] passed;
         lock (gate)
         {
+            // Asked at every frame, which must make no garbage.
+            if (waiting.Count == 0)
+            {
+                return;
+            }
+
             passed = [.. waiting];
             waiting.Clear();
         }

@@ -4,7 +4,7 @@ namespace WinterYard.Desktop;
 /// Draws on a thread of its own, which holds the window's context, so that the game's thread only updates. Each frame is
 /// planned on a further thread while the driver paints the worlds of the one before, and while that one is finished and
 /// presented; then the new one is sent off. A frame's draw list stays here, unchanged, until its picture has been
-/// presented: meanwhile the update fills another.
+/// presented: meanwhile the update fills another. Once stopped, it presents nothing more, and no wait for it lasts.
 /// </summary>
 sealed class DrawThread
 {

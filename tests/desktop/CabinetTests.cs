@@ -56,7 +56,7 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
         cabinet.Draw();
         cabinet.Present();
 
-        Assert.True(cabinet.WaitUntilDrawingStops());
+        Assert.True(cabinet.WaitUntilDrawingStops(TimeSpan.FromSeconds(30)));
         Assert.Equal(shown, cabinet.Presents);
     }
 
