@@ -79,13 +79,16 @@ public sealed unsafe class GlWindow : IDisposable
 
         int asked = wait ? 1 : 0;
         string? refusal = SDL_GL_SetSwapInterval(asked) ? null : SDL_GetError();
-        int interval;
+        // What cannot be read back is taken not to wait, so that the game keeps to the clock.
+        int interval = 0;
         if (!SDL_GL_GetSwapInterval(&interval))
         {
-            return (false, refusal ?? SDL_GetError());
+            refusal ??= SDL_GetError();
         }
 
-        return (interval != 0, refusal ?? (interval == asked ? null : $"the interval stayed {interval}"));
+        // Presents that do not wait where none was asked for are no refusal, whatever the driver said.
+        bool waits = interval != 0;
+        return (waits, waits == wait ? null : refusal ?? $"the interval stayed {interval}");
     }
 
     /// <summary>Tells the engine how large its screen is now.</summary>
