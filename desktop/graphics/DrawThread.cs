@@ -57,10 +57,10 @@ sealed class DrawThread
     /// <summary>Pictures presented so far.</summary>
     public int Presents { get; private set; }
 
-    bool IsStopping => Volatile.Read(ref isStopping);
-
     /// <summary>Whether each present waits for the display's refresh, as the driver last answered.</summary>
     public bool WaitsForDisplay => waitsForDisplay;
+
+    bool IsStopping => Volatile.Read(ref isStopping);
 
     /// <summary>Has the presents from the next frame on wait for the display's refresh, or not, where the driver can.</summary>
     public void WaitForDisplay(bool wait)
