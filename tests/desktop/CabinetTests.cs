@@ -39,11 +39,7 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         display.UseInThisProcess();
         using var cabinet = new Cabinet(PixelSize.SmallestWindow);
-        using var run = new HeadlessRun(() => new Application(_ => { }), host => host with { Audio = cabinet.Audio })
-        {
-            PlayFrame = seconds => cabinet.Update(seconds),
-        };
-        run.Begin();
+        using HeadlessRun run = Begin(cabinet, _ => { });
         cabinet.Draw();
         cabinet.Present();
         int shown = cabinet.Presents;
@@ -65,11 +61,7 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         display.UseInThisProcess();
         using var cabinet = new Cabinet(PixelSize.SmallestWindow);
-        using var run = new HeadlessRun(() => new Application(_ => { }), host => host with { Audio = cabinet.Audio })
-        {
-            PlayFrame = seconds => cabinet.Update(seconds),
-        };
-        run.Begin();
+        using HeadlessRun run = Begin(cabinet, _ => { });
 
         cabinet.WaitForDisplay(true);
         cabinet.Draw();
@@ -97,21 +89,15 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
         Vertex[] corners = [corner, corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }];
         var broken = new Mesh(corners, [0, 1, 9]);
         Node world = null!;
-        using var run = new HeadlessRun(
-            () => new Application(root =>
-            {
-                world = root.Child("World");
-                world.Active = false;
-                world.Child("Camera", new Vector3(0f, 0f, -10f)).Add(new Camera { IsMain = true, Atmosphere = new Atmosphere() });
-                world.Child("Crew").Add(new MeshRenderer(broken));
-                Node board = Canvas.AddScreen(root).Node.Child("Sign").Rect.Stretch().Node;
-                board.Add(new Image { Sprite = new("Sign", sign, new(100f)) });
-            }),
-            host => host with { Audio = cabinet.Audio })
+        using HeadlessRun run = Begin(cabinet, root =>
         {
-            PlayFrame = seconds => cabinet.Update(seconds),
-        };
-        run.Begin();
+            world = root.Child("World");
+            world.Active = false;
+            world.Child("Camera", new Vector3(0f, 0f, -10f)).Add(new Camera { IsMain = true, Atmosphere = new Atmosphere() });
+            world.Child("Crew").Add(new MeshRenderer(broken));
+            Node board = Canvas.AddScreen(root).Node.Child("Sign").Rect.Stretch().Node;
+            board.Add(new Image { Sprite = new("Sign", sign, new(100f)) });
+        });
         cabinet.Draw();
         world.Active = true;
         run.Step();
@@ -139,6 +125,17 @@ public sealed class CabinetTests(VirtualDisplay display) : IClassFixture<Virtual
             new GameOptions(folder.Path, PixelSize.SmallestWindow), new Application(_ => { }), tables)));
 
         Assert.Same(mistake, await play.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    /// <summary>Begins a run of the scene whose frames the cabinet plays.</summary>
+    static HeadlessRun Begin(Cabinet cabinet, Action<Node> scene)
+    {
+        var run = new HeadlessRun(() => new Application(scene), host => host with { Audio = cabinet.Audio })
+        {
+            PlayFrame = seconds => cabinet.Update(seconds),
+        };
+        run.Begin();
+        return run;
     }
 
     static SKColor Middle(byte[] png)
