@@ -49,6 +49,9 @@ public sealed class ChildProcess : IDisposable
 
     public void Kill() => process.Kill();
 
+    /// <returns>Whether the process ended in time.</returns>
+    public bool WaitForExit(TimeSpan within) => process.WaitForExit(within);
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))

@@ -1,7 +1,8 @@
 namespace WinterYard.Desktop;
 
 /// <summary>Adds up the playing sources. The game starts and stops them; the sound device's thread asks for the mix.</summary>
-public sealed class Mixer : IAudioOutput
+/// <param name="failures">Where a tune that cannot be made goes: it is reported, and the game goes on without it.</param>
+public sealed class Mixer(ThreadFailures failures) : IAudioOutput
 {
     // Louder sums are bent towards full scale instead of clipping.
     const float Knee = 0.8f;
@@ -17,6 +18,7 @@ public sealed class Mixer : IAudioOutput
         if (!rendered.TryGetValue(clip, out Task<Recording>? samples))
         {
             rendered[clip] = samples = RenderAside(clip);
+            failures.Watch(samples, endsRun: false);
         }
 
         lock (gate)

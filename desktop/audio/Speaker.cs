@@ -13,9 +13,11 @@ sealed unsafe class Speaker : IDisposable
     readonly SDL_AudioStream* stream;
     GCHandle<Mixer> mixerHandle;
 
-    public Speaker()
+    /// <param name="failures">Where the mixer's failures go, which happen beside the game.</param>
+    public Speaker(ThreadFailures failures)
     {
-        var mixer = new Mixer();
+        using Lock.Scope loading = SpareMemory.WhileLibrariesChange();
+        var mixer = new Mixer(failures);
         mixerHandle = new GCHandle<Mixer>(mixer);
         QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -41,6 +43,7 @@ sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
+        using Lock.Scope unloading = SpareMemory.WhileLibrariesChange();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Dispose();

@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace WinterYard.Desktop;
 
 /// <summary>A thread that plans one frame at a time while the drawing thread finishes and presents the one before.</summary>
@@ -11,7 +9,7 @@ sealed class Planner : IDisposable
     readonly SemaphoreSlim ended = new(0);
     bool isBusy;
     volatile bool isStopping;
-    ExceptionDispatchInfo? failure;
+    ThreadFailures.Failure? failure;
 
     public Planner(Action plan)
     {
@@ -26,17 +24,17 @@ sealed class Planner : IDisposable
         begun.Release();
     }
 
-    /// <summary>Waits until the plan that was begun is made, and passes on what went wrong in it.</summary>
-    public void End()
+    /// <summary>Waits until the plan that was begun is made.</summary>
+    /// <returns>What went wrong in this plan or in one before, which leaves no plan to draw from.</returns>
+    public ThreadFailures.Failure? End()
     {
-        if (!isBusy)
+        if (isBusy)
         {
-            return;
+            ended.Wait();
+            isBusy = false;
         }
 
-        ended.Wait();
-        isBusy = false;
-        failure?.Throw();
+        return failure;
     }
 
     public void Dispose()
@@ -65,7 +63,7 @@ sealed class Planner : IDisposable
             }
             catch (Exception error)
             {
-                failure = ExceptionDispatchInfo.Capture(error);
+                failure = ThreadFailures.Caught(error);
             }
 
             ended.Release();

@@ -16,9 +16,11 @@ public sealed class Renderer
     readonly PictureStore pictures;
     readonly QuadPass quads;
 
-    // One for each view with meshes, in their order.
+    // One for each view with meshes, in their order; and the scale of pictures in the frame that they were ordered for,
+    // which the frame before may still be finished at.
     readonly List<PlanOrder> plans = [];
     int plannedViews;
+    float plannedScale = 1f;
 
     // The frame between Submit and Finish, and the view at which Finish takes it up.
     DrawList? submitted;
@@ -57,7 +59,7 @@ public sealed class Renderer
     public void Order(DrawList frame, PixelSize size)
     {
         // Sprites are painted for the height of the interface's 9:16 column, which a wide picture is taller than.
-        pictures.CanvasScale = Screen.ColumnHeight(size.Width, size.Height) / CanvasHeight;
+        plannedScale = Screen.ColumnHeight(size.Width, size.Height) / CanvasHeight;
         int planned = 0;
         for (int i = 0; i < frame.Views.Count; i++)
         {
@@ -74,7 +76,7 @@ public sealed class Renderer
 
             PlanOrder order = plans[planned++];
             FindBlinds(frame, over: i, order.Blinds);
-            (order.View, order.Picture) = (view, view.Target is null ? size : pictures.SizeOf(view.Target));
+            (order.View, order.Picture) = (view, view.Target is null ? size : PictureStore.SizeOf(view.Target, plannedScale));
         }
 
         plannedViews = planned;
@@ -215,6 +217,7 @@ public sealed class Renderer
     void Submit(DrawList frame, Surface screen)
     {
         Finish();
+        pictures.CanvasScale = plannedScale;
 
         // First, for the frame's own drawing binds what it draws into; and the shadows go up before anything is drawn that
         // the driver would have to paint before it could take them.

@@ -39,6 +39,12 @@ static class SpareMemory
     /// </summary>
     static (nint Start, nuint Length)[] libraryPages = [];
 
+    /// <summary>
+    /// Held while libraries load or unload, as a window or a sound device opens or closes: a page that a loader has yet to
+    /// write, or one that another library takes the place of, must not be handed back.
+    /// </summary>
+    static readonly Lock loading = new();
+
     static long heapAfterCompacting = long.MaxValue;
     static long heapAtLastLook;
     static int stillLooks;
@@ -96,10 +102,21 @@ static class SpareMemory
         ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleasePages(), null);
     }
 
+    /// <summary>Around what opens or closes the display or the sound device, and so loads or unloads their libraries.</summary>
+    public static Lock.Scope WhileLibrariesChange()
+    {
+        Lock.Scope held = loading.EnterScope();
+        libraryPages = [];
+        return held;
+    }
+
     static void FindAndReleasePages()
     {
-        libraryPages = FindLibraryPages();
-        ReleasePages();
+        lock (loading)
+        {
+            libraryPages = FindLibraryPages();
+            ReleasePages();
+        }
     }
 
     /// <summary>
@@ -108,9 +125,12 @@ static class SpareMemory
     /// </summary>
     static void ReleasePages()
     {
-        foreach ((nint start, nuint length) in libraryPages)
+        lock (loading)
         {
-            Advise(start, length, DontNeed);
+            foreach ((nint start, nuint length) in libraryPages)
+            {
+                Advise(start, length, DontNeed);
+            }
         }
     }
 

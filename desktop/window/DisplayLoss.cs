@@ -8,7 +8,7 @@ namespace WinterYard.Desktop;
 /// <summary>
 /// The X server can end, or its connection break, under a running game. The X library then calls a handler, on whichever
 /// thread found the connection gone, and ends the process once the handler returns; so the progress since the last save
-/// would be lost. Here the handler ends the run in order, which saves, and then the process, without returning.
+/// would be lost. Here the handler saves, and then ends the process, without returning.
 /// <para>
 /// The drawing thread may be the one that finds it, while the game's thread steps a frame. So the game's thread holds the
 /// run from the window's opening to its closing, and lends it only while it waits: for the display, or for the drawing
@@ -34,32 +34,31 @@ static unsafe class DisplayLoss
         }
     }
 
-    /// <summary>Lends the run while the calling thread waits for the display or for another thread.</summary>
-    public static void WhileWaiting(Action wait)
+    /// <summary>
+    /// Lends the run, while the calling thread waits for the display or for another thread, until the lending is disposed
+    /// of: <c>using (DisplayLoss.Lend()) { ... }</c>. A thread that does not hold the run lends nothing.
+    /// </summary>
+    public static Lending Lend()
     {
-        if (!Monitor.IsEntered(run))
+        bool holds = Monitor.IsEntered(run);
+        if (holds)
         {
-            wait();
-            return;
+            Monitor.Exit(run);
         }
 
-        Monitor.Exit(run);
-        try
-        {
-            wait();
-        }
-        finally
-        {
-            Monitor.Enter(run);
-        }
+        return new Lending(holds);
     }
 
-    public static T WhileWaiting<T>(Func<T> wait)
+    /// <summary>A loan of the run, which ends when it is disposed of; a struct, so that waits make no garbage.</summary>
+    public readonly struct Lending(bool lent) : IDisposable
     {
-        T result = default!;
-        Action asking = () => result = wait();
-        WhileWaiting(asking);
-        return result;
+        public void Dispose()
+        {
+            if (lent)
+            {
+                Monitor.Enter(run);
+            }
+        }
     }
 
     /// <summary>Watches the connection to the display, where the video driver is X11's.</summary>
@@ -79,25 +78,30 @@ static unsafe class DisplayLoss
         // where it lends the run, the game ends all the same, unsaved, rather than hang.
         bool hasRun = Monitor.TryEnter(run, LongestFrame);
         string name = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } value ? $" {value}" : "";
-        Log.Report((hasRun, GameLoop.IsRunning) switch
+        bool saves = hasRun && GameLoop.IsRunning && GameManager.Instance.Exists;
+        Log.Report((hasRun, saves) switch
         {
             (false, _) => $"The connection to the display{name} broke, and Winter Yard ends without saving.",
             (_, true) => $"The connection to the display{name} broke, so Winter Yard saves and ends.",
             _ => $"The connection to the display{name} broke, so Winter Yard ends.",
         });
-        if (hasRun && GameLoop.IsRunning)
+
+        // Saved as a quit saves, and not torn down: the drawing thread may still be drawing from the run, or be held by
+        // the X library, and nothing of the run is needed once the progress is on the disk.
+        if (saves)
         {
-            GameLoop.End();
+            try
+            {
+                GameManager.Instance.SaveData();
+            }
+            catch (Exception failure)
+            {
+                Log.Report($"The game could not be saved: {failure.Message}");
+            }
         }
 
-        StoredFile.Succeeds(Console.Out.Flush);
-        StoredFile.Succeeds(Console.Error.Flush);
-
         // The libraries' own clean-up would wait for the connection that broke.
-        ExitAtOnce(Launcher.DisplayLost);
+        SuddenEnd.Now(Launcher.DisplayLost);
         return 0;
     }
-
-    [DllImport("libc", EntryPoint = "_exit")]
-    static extern void ExitAtOnce(int status);
 }

@@ -20,6 +20,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="size">In the display's points; null fits the display.</param>
     public GlWindow(PixelSize? size = null)
     {
+        using Lock.Scope loading = SpareMemory.WhileLibrariesChange();
         NativeHeap.KeepFreedMemory();
         RasterThreads.LeaveRoomForTheGame();
         StartVideo();
@@ -90,18 +91,49 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         WindowPlace fitted = place.Within(usable.x, usable.y, usable.w, usable.h);
-        SDL_SetWindowSize(window, fitted.Width, fitted.Height);
-        SDL_SetWindowPosition(window, fitted.X, fitted.Y);
-        if (fitted.Maximised)
+        using (DisplayLoss.Lend())
         {
-            SDL_MaximizeWindow(window);
+            SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+            SDL_SetWindowPosition(window, fitted.X, fitted.Y);
+            if (fitted.Maximised)
+            {
+                SDL_MaximizeWindow(window);
+            }
         }
 
         ResizeScreen();
     }
 
-    /// <summary>Whether <see cref="Present"/> waits for the display, where the driver can.</summary>
-    public void WaitForDisplay(bool wait) => DisplayLoss.WhileWaiting(() => SDL_GL_SetSwapInterval(wait ? 1 : 0));
+    /// <summary>Refreshes a second of the display that the window is on; 0 where the display does not say.</summary>
+    public float DisplayRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null
+        ? mode->refresh_rate
+        : 0f;
+
+    /// <summary>
+    /// Asks that <see cref="Present"/> wait for the display's next refresh, or not, and reads back what the driver made of
+    /// it. Only the thread that holds the context can ask: elsewhere the driver is not even reached.
+    /// </summary>
+    /// <returns>Whether presenting now waits for the display, and the driver's words when it did not do as asked.</returns>
+    public (bool Waits, string? Refusal) WaitForDisplay(bool wait)
+    {
+        if (SDL_GL_GetCurrentContext() != context)
+        {
+            throw new InvalidOperationException("Only the thread that holds the window's context can ask the driver.");
+        }
+
+        int asked = wait ? 1 : 0;
+        string? refusal = SDL_GL_SetSwapInterval(asked) ? null : SDL_GetError();
+        // What cannot be read back is taken not to wait, so that the game keeps to the clock.
+        int interval = 0;
+        if (!SDL_GL_GetSwapInterval(&interval))
+        {
+            refusal ??= SDL_GetError();
+        }
+
+        // Presents that do not wait where none was asked for are no refusal, whatever the driver said.
+        bool waits = interval != 0;
+        return (waits, waits == wait ? null : refusal ?? $"the interval stayed {interval}");
+    }
 
     /// <summary>Tells the engine how large its screen is now.</summary>
     public void ResizeScreen()
@@ -111,7 +143,13 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Makes the context current on the calling thread, or lets it go so that another thread can take it.</summary>
-    public void TakeContext(bool take) => DisplayLoss.WhileWaiting(() => SDL_GL_MakeCurrent(window, take ? context : null));
+    public void TakeContext(bool take)
+    {
+        using (DisplayLoss.Lend())
+        {
+            SDL_GL_MakeCurrent(window, take ? context : null);
+        }
+    }
 
     /// <summary>Grows the window back to the smallest size, where no window manager kept it from being made smaller.</summary>
     public void KeepSmallestSize()
@@ -122,16 +160,26 @@ public sealed unsafe class GlWindow : IDisposable
         if (width < smallestWidth || height < smallestHeight)
         {
             (int wider, int taller) = (Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
-            DisplayLoss.WhileWaiting(() => SDL_SetWindowSize(window, wider, taller));
+            using (DisplayLoss.Lend())
+            {
+                SDL_SetWindowSize(window, wider, taller);
+            }
         }
     }
 
-    public void Show() => DisplayLoss.WhileWaiting(() => SDL_ShowWindow(window));
+    public void Show()
+    {
+        using (DisplayLoss.Lend())
+        {
+            SDL_ShowWindow(window);
+        }
+    }
 
     public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
+        using Lock.Scope unloading = SpareMemory.WhileLibrariesChange();
         if (context != null)
         {
             SDL_GL_DestroyContext(context);
@@ -150,7 +198,11 @@ public sealed unsafe class GlWindow : IDisposable
         using SKBitmap icon = drawing.Paint(IconPixels, IconPixels, SKAlphaType.Unpremul);
         SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             icon.GetPixels(), icon.RowBytes);
-        DisplayLoss.WhileWaiting(() => SDL_SetWindowIcon(window, surface));
+        using (DisplayLoss.Lend())
+        {
+            SDL_SetWindowIcon(window, surface);
+        }
+
         SDL_DestroySurface(surface);
     }
 

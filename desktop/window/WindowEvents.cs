@@ -30,7 +30,13 @@ public sealed unsafe class WindowEvents(GlWindow window)
     }
 
     /// <summary>Only the asking waits for the display; what the events do belongs to the run.</summary>
-    static bool Poll(SDL_Event* happened) => DisplayLoss.WhileWaiting(() => (bool)SDL_PollEvent(happened));
+    static bool Poll(SDL_Event* happened)
+    {
+        using (DisplayLoss.Lend())
+        {
+            return SDL_PollEvent(happened);
+        }
+    }
 
     void Handle(in SDL_Event happened)
     {

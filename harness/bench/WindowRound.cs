@@ -36,7 +36,7 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
     public static void PlayHere(PixelSize size, Save save)
     {
         using var cabinet = new Cabinet(size);
-        Cabinet.MakeAhead();
+        cabinet.MakeAhead();
         if (cabinet.Window.Pixels != size || !DisplayHolds(size))
         {
             throw new StartupException($"The display has no room for a window of {size}: give the benchmark a larger one,"
@@ -44,7 +44,7 @@ sealed record WindowRound(double EmptyFrameMs, List<SceneFigures> Scenes, double
         }
 
         cabinet.Window.Show();
-        cabinet.Window.WaitForDisplay(false);
+        cabinet.WaitForDisplay(false);
 
         var meter = new FrameMeter(cabinet);
         double emptyFrameMs = meter.MeasureEmpty(EmptyFrames);

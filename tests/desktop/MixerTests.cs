@@ -6,7 +6,10 @@ public sealed class MixerTests
 {
     const int ClipLength = 1000;
 
-    readonly Mixer mixer = new();
+    readonly ThreadFailures failures = new();
+    readonly Mixer mixer;
+
+    public MixerTests() => mixer = new Mixer(failures);
 
     [Theory]
     [InlineData(1f, false, 1000)]
@@ -34,6 +37,34 @@ public sealed class MixerTests
         float[] fade = FirstSound(1000);
         Assert.True(fade[0] > 0.9f);
         Assert.Equal(0f, fade[^1]);
+    }
+
+    [Fact]
+    public void A_tune_that_cannot_be_made_is_reported_on_the_game_thread_while_the_others_play()
+    {
+        List<(LogLevel, string)> logged = [];
+        Log.Sink = (level, line) => logged.Add((level, line));
+        try
+        {
+            mixer.Play(new AudioSource { Clip = new AudioClip("Broken", 1f, () => throw new InvalidDataException("No tune.")) });
+            mixer.Play(new AudioSource { Clip = Level(0.5f) });
+
+            Assert.Equal(0.5f, FirstSound(10)[0]);
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    failures.PassOn();
+                    return logged.Count > 0;
+                },
+                TimeSpan.FromSeconds(30)));
+            (LogLevel level, string line) = Assert.Single(logged);
+            Assert.Equal(LogLevel.Exception, level);
+            Assert.StartsWith("System.IO.InvalidDataException: No tune.", line);
+        }
+        finally
+        {
+            Log.Sink = Log.WriteToConsole;
+        }
     }
 
     static AudioClip Level(float level) =>

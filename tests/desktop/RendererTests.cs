@@ -1,5 +1,6 @@
 using SkiaSharp;
 using WinterYard.Content;
+using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
 
@@ -111,6 +112,50 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(darkest, 400, 3 * 255);
         int aboveTheMiddle = picture.Height / 2 - 500 * picture.Height / 1920;
         Assert.Equal(new SKColor(0x40, 0x80, 0xFF), picture.GetPixel(picture.Width / 2, aboveTheMiddle));
+    }
+
+    [Fact]
+    public void A_frame_finished_after_the_next_was_ordered_at_another_size_shows_its_pictures_as_a_still_frame_would()
+    {
+        var large = new PixelSize(540, 960);
+        var small = new PixelSize(360, 640);
+        var texture = new RenderTexture(1080, 840);
+        using var window = new GlWindow(large);
+        var renderer = new Renderer(window);
+        using var screen = new ScreenOfSize(large.Width, large.Height);
+        using var run = HeadlessRun.Start(root =>
+        {
+            Node camera = root.Child("Line-up camera", new Vector3(0f, 0f, -10f));
+            camera.Add(new Camera { Target = texture, Atmosphere = new Atmosphere { HasSky = false, ShadowRadius = 0f } });
+            root.Child("Crew").Add(new MeshRenderer(Roof)).Node.Rotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.4f, 0f);
+            Place(Canvas.AddScreen(root).Node, 200f, 1000f).Add(new Image { Sprite = new("Line-up", texture, new(1080f, 840f)) });
+        });
+        DrawList before = Capture();
+        Screen.Resize(small.Width, small.Height);
+        run.Step();
+        DrawList after = Capture();
+
+        // The drawing thread orders the next frame, which the window has been resized for, before it finishes the last.
+        renderer.Plan(before, large);
+        renderer.Submit(before, large);
+        renderer.Finish();
+        using SKBitmap still = SKBitmap.Decode(renderer.ReadScreen(large));
+        renderer.Plan(before, large);
+        renderer.Submit(before, large);
+        renderer.Plan(after, small);
+        renderer.Finish();
+        using SKBitmap replayed = SKBitmap.Decode(renderer.ReadScreen(large));
+
+        Assert.True(still.GetPixel(270, 380) is { Red: > 100, Green: < 50 });
+        Assert.Equal(0, Enumerable.Range(0, large.Width * large.Height)
+            .Count(i => still.GetPixel(i % large.Width, i / large.Width) != replayed.GetPixel(i % large.Width, i / large.Width)));
+
+        static DrawList Capture()
+        {
+            var frame = new DrawList();
+            frame.Capture();
+            return frame;
+        }
     }
 
     static Node Place(Node canvas, float y, float size) =>

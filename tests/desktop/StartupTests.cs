@@ -102,6 +102,30 @@ public sealed class StartupTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
     }
 
+    [Fact]
+    public void A_signal_while_another_client_holds_the_display_ends_the_game_within_a_second_with_the_save_written()
+    {
+        Saves.PastTutorial.WriteTo(folder.Path, DateTime.Now);
+        string save = Path.Combine(folder.Path, "TuvDatas", SaveSystem.UserDataFileName);
+        using ChildProcess game = display.StartGame(["--data-dir", folder.Path, "--size", "360x640", "--fake-ads", "--verbose"]);
+        _ = game.Lines.First(line => line == DesktopGame.PlayableLine);
+        File.Delete(save);
+
+        var signalled = new Stopwatch();
+        using (display.Grab())
+        {
+            // Long enough for the drawing thread to come to wait in a present, which the display does not answer.
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            signalled.Start();
+            game.Signal("TERM");
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(1)), $"Still running {signalled.Elapsed} after the signal.");
+        }
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+        Assert.True(File.Exists(save));
+    }
+
     public static TheoryData<string> EveryFile => [.. NotAFileTests.Files];
 
     [Theory]

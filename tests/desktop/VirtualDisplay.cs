@@ -49,6 +49,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Close(string window) => CloseRequest.Send(name, nint.Parse(window));
 
+    /// <summary>Keeps the display from answering any other client until the grab is disposed.</summary>
+    public ServerGrab Grab() => new(name);
+
     /// <summary>A photographer on this display, in the tests' own process.</summary>
     public Photographer OpenPhotographer()
     {

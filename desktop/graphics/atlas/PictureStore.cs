@@ -50,14 +50,18 @@ sealed class PictureStore
     /// <summary>When this changes, the regions found before are void.</summary>
     public int Generation => atlas.Generation;
 
-    /// <summary>Sets the resolution of render textures: a canvas unit's share of a screen pixel.</summary>
+    /// <summary>
+    /// Sets the resolution of render textures, a canvas unit's share of a screen pixel, in the frame that is being drawn.
+    /// </summary>
     public float CanvasScale { get; set; } = 1f;
 
     public Region White => white ??= Store([uint.MaxValue], new PixelSize(1, 1));
 
-    public PixelSize SizeOf(RenderTexture picture) => PixelSize.Round(new Vector2(picture.Width, picture.Height) * CanvasScale);
+    /// <param name="canvasScale">That of the frame that the picture is shown in.</param>
+    public static PixelSize SizeOf(RenderTexture picture, float canvasScale) =>
+        PixelSize.Round(new Vector2(picture.Width, picture.Height) * canvasScale);
 
-    public Texture TextureOf(RenderTexture picture) => ownTextures[new Painting(picture, SizeOf(picture), false)];
+    public Texture TextureOf(RenderTexture picture) => ownTextures[new Painting(picture, SizeOf(picture, CanvasScale), false)];
 
     /// <param name="pixelsPerUnit">Screen pixels to a unit of the sprite's native size.</param>
     public Region Find(Sprite sprite, float pixelsPerUnit, bool repeats)
