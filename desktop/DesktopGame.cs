@@ -131,7 +131,7 @@ public static class DesktopGame
             if (announcePlay && IsPlayable)
             {
                 cabinet.Present();
-                Console.WriteLine(PlayableLine);
+                Log.WriteToConsole(LogLevel.Info, PlayableLine);
                 announcePlay = false;
             }
         }

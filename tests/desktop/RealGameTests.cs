@@ -71,12 +71,15 @@ public sealed class RealGameTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.StartsWith("The connection to the display :", Assert.Single(game.Errors));
     }
 
-    [Fact]
-    public void With_standard_error_on_a_full_device_the_game_starts_plays_and_saves()
+    [Theory]
+    [InlineData("2>/dev/full")]
+    [InlineData(">/dev/full", "--verbose")]
+    public void With_standard_error_or_output_on_a_full_device_the_game_starts_plays_and_saves(
+        string redirection, string? option = null)
     {
         Saves.PastTutorial.WriteTo(folder.Path, DateTime.Now);
         File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), "{ damaged");
-        using var game = WindowedGame.WritingErrorsTo("/dev/full", display, folder.Path);
+        using var game = WindowedGame.Redirected(redirection, display, folder.Path, option is null ? [] : [option]);
 
         game.ClickUntil(Middle, save => save.worldDetailsDatas[0].snow > 0f);
 

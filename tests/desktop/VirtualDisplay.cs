@@ -18,9 +18,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public ChildProcess StartHarness(string[] arguments, params string[] environment) => Start("Harness", arguments, environment);
 
-    /// <summary>The game with its standard error on a file of the system's, such as /dev/full.</summary>
-    public ChildProcess StartGameWritingErrorsTo(string errors, string[] arguments) =>
-        Start("WinterYard", arguments, [], $"exec \"$0\" \"$@\" 2>{errors}");
+    /// <summary>The game with one of its outputs sent elsewhere, such as "2>/dev/full" for standard error.</summary>
+    public ChildProcess StartGameRedirected(string redirection, string[] arguments) =>
+        Start("WinterYard", arguments, [], $"exec \"$0\" \"$@\" {redirection}");
 
     /// <summary>Ends the display's server under whatever has its windows open.</summary>
     public void End() => server.Signal("KILL");

@@ -39,9 +39,10 @@ sealed class WindowedGame : IDisposable
     public UserData? Saved =>
         File.Exists(savePath) ? JsonSerializer.Deserialize(File.ReadAllText(savePath), SaveJson.Compact.UserData) : null;
 
-    /// <summary>The game with its standard error on a file of the system's, such as /dev/full.</summary>
-    public static WindowedGame WritingErrorsTo(string errors, VirtualDisplay display, string dataFolder) =>
-        new(display, dataFolder, arguments => display.StartGameWritingErrorsTo(errors, arguments));
+    /// <summary>The game with one of its outputs sent elsewhere, such as "2>/dev/full" for standard error.</summary>
+    public static WindowedGame Redirected(
+        string redirection, VirtualDisplay display, string dataFolder, params string[] options) =>
+        new(display, dataFolder, arguments => display.StartGameRedirected(redirection, [.. arguments, .. options]));
 
     /// <summary>One click, after which the window keeps the focus, so that nothing is saved.</summary>
     public void Click(Vector2 place) =>
