@@ -82,17 +82,18 @@ public sealed unsafe class GlWindow : IDisposable
             place = place with { Width = now.Width, Height = now.Height, Maximised = false };
         }
 
-        var wanted = new SDL_Rect { x = place.X, y = place.Y, w = place.Width, h = place.Height };
-        SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForRect(&wanted), &usable)
-            && !SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
-        {
-            return;
-        }
-
-        WindowPlace fitted = place.Within(usable.x, usable.y, usable.w, usable.h);
+        // Asking for the display's bounds may wait for the display too.
         using (DisplayLoss.Lend())
         {
+            var wanted = new SDL_Rect { x = place.X, y = place.Y, w = place.Width, h = place.Height };
+            SDL_Rect usable;
+            if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForRect(&wanted), &usable)
+                && !SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            {
+                return;
+            }
+
+            WindowPlace fitted = place.Within(usable.x, usable.y, usable.w, usable.h);
             SDL_SetWindowSize(window, fitted.Width, fitted.Height);
             SDL_SetWindowPosition(window, fitted.X, fitted.Y);
             if (fitted.Maximised)
