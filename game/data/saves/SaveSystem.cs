@@ -88,7 +88,6 @@ public static class SaveSystem
             DamagedSave.Remember(bytes);
             JsonNode? tree = Parse(bytes);
             List<string> faults = [];
-            TolerantJson.RestoreRenamed(tree, lastGood, PlayerForm, faults);
             var data = tree is null ? null : TolerantJson.Read(tree, PlayerForm, faults);
             Log.Info("Found saved data");
             if (data is null)
