@@ -11,7 +11,7 @@ public static class SafeFile
     /// <param name="keepOldAs">Where the file that is replaced goes, when it should be kept; it is renamed, not copied.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = DraftOf(path);
 
         // What a killed run left there goes first; whatever is no file, such as a folder or a pipe, is kept aside.
@@ -80,6 +80,21 @@ public static class SafeFile
             Log.Report($"Could not write {path}: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Makes the folder, with any missing parents. Whatever lies in its place and is no folder, be it a file or a link that
+    /// leads nowhere, is moved aside with one line first. Throws as file operations do.
+    /// </summary>
+    public static void MakeFolder(string folder)
+    {
+        bool isInTheWay = StoredFile.Exists(folder) ? !StoredFile.IsFolder(folder) : new FileInfo(folder).LinkTarget is not null;
+        if (isInTheWay)
+        {
+            StoredFile.MoveAside(folder, "is not a folder");
+        }
+
+        Directory.CreateDirectory(folder);
     }
 
     /// <summary>Moves whatever lies at the path aside, with one line, when it is no file that a rename can replace.</summary>

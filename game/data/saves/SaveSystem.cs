@@ -161,7 +161,7 @@ public static class SaveSystem
     /// </summary>
     static void WarmUpWriting()
     {
-        StoredFile.Succeeds(() => Directory.CreateDirectory(savepath));
+        StoredFile.Succeeds(() => SafeFile.MakeFolder(savepath));
 
         // The forms are made here, so that both threads use the same.
         (var playerForm, var boosterForm) = (PlayerForm, SaveJson.Compact.BoosterData);

@@ -160,6 +160,36 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a file")]
+    [InlineData("a link that leads nowhere")]
+    public void Whatever_lies_in_the_save_folders_place_is_moved_aside_with_one_line_and_the_next_start_finds_the_save(
+        string thing)
+    {
+        string folder = SaveSystem.savepath;
+        string nowhere = Path.Combine(bench.Folder, "gone");
+        Directory.Delete(folder, recursive: true);
+        if (thing == "a file")
+        {
+            File.WriteAllText(folder, "notes");
+        }
+        else
+        {
+            File.CreateSymbolicLink(folder, nowhere);
+        }
+
+        bench.Start();
+        bench.Player.Cash = 9f;
+        bench.Save();
+        string[] reports = [.. bench.Reports];
+        bench.Start();
+
+        Assert.Equal(9f, bench.Player.Cash);
+        Assert.Equal([$"{folder} is not a folder, so it was moved aside to {folder}.damaged-1."], reports);
+        var aside = new FileInfo($"{folder}.damaged-1");
+        Assert.Equal(thing == "a file" ? "notes" : nowhere, aside.LinkTarget ?? File.ReadAllText(aside.FullName));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_save_killed_between_its_renames_is_finished_at_the_start_when_its_draft_is_whole(bool isWhole)
