@@ -14,7 +14,8 @@ public static class SafeFile
         MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = DraftOf(path);
 
-        // What a killed run left there goes first; whatever is no file, such as a folder or a pipe, is kept aside.
+        // What a killed run left there goes first; whatever is no file of a save's size, such as a folder, a pipe or a file
+        // larger than any of the game's, is kept aside.
         MakeWay(draft);
         File.Delete(draft);
         MakeWay(path);
@@ -97,12 +98,19 @@ public static class SafeFile
         Directory.CreateDirectory(folder);
     }
 
-    /// <summary>Moves whatever lies at the path aside, with one line, when it is no file that a rename can replace.</summary>
+    /// <summary>
+    /// Moves whatever lies at the path aside, with one line, when it is no file that a write may replace: not a file at all,
+    /// or one larger than any of the game's, which the game did not write.
+    /// </summary>
     static void MakeWay(string path)
     {
-        if (StoredFile.Exists(path) && !StoredFile.IsFile(path))
+        string? why = !StoredFile.Exists(path) ? null
+            : !StoredFile.IsFile(path) ? "is not a file"
+            : new FileInfo(path).Length > StoredFile.LargestFile ? $"is larger than {StoredFile.LargestFile} bytes"
+            : null;
+        if (why is not null)
         {
-            StoredFile.MoveAside(path, "is not a file");
+            StoredFile.MoveAside(path, why);
         }
     }
 
