@@ -11,10 +11,11 @@ public static class SafeFile
     /// <param name="keepOldAs">Where the file that is replaced goes, when it should be kept; it is renamed, not copied.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = DraftOf(path);
 
-        // What a killed run left there goes first; whatever is no file, such as a folder or a pipe, is kept aside.
+        // What a killed run left there goes first; whatever is no file of a save's size, such as a folder, a pipe or a file
+        // larger than any of the game's, is kept aside.
         MakeWay(draft);
         File.Delete(draft);
         MakeWay(path);
@@ -82,12 +83,34 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves whatever lies at the path aside, with one line, when it is no file that a rename can replace.</summary>
+    /// <summary>
+    /// Makes the folder, with any missing parents. Whatever lies in its place and is no folder, be it a file or a link that
+    /// leads nowhere, is moved aside with one line first. Throws as file operations do.
+    /// </summary>
+    public static void MakeFolder(string folder)
+    {
+        bool isInTheWay = StoredFile.Exists(folder) ? !StoredFile.IsFolder(folder) : new FileInfo(folder).LinkTarget is not null;
+        if (isInTheWay)
+        {
+            StoredFile.MoveAside(folder, "is not a folder");
+        }
+
+        Directory.CreateDirectory(folder);
+    }
+
+    /// <summary>
+    /// Moves whatever lies at the path aside, with one line, when it is no file that a write may replace: not a file at all,
+    /// or one larger than any of the game's, which the game did not write.
+    /// </summary>
     static void MakeWay(string path)
     {
-        if (StoredFile.Exists(path) && !StoredFile.IsFile(path))
+        string? why = !StoredFile.Exists(path) ? null
+            : !StoredFile.IsFile(path) ? "is not a file"
+            : new FileInfo(path).Length > StoredFile.LargestFile ? $"is larger than {StoredFile.LargestFile} bytes"
+            : null;
+        if (why is not null)
         {
-            StoredFile.MoveAside(path, "is not a file");
+            StoredFile.MoveAside(path, why);
         }
     }
 

@@ -16,6 +16,8 @@ public static class StoredFile
 
     public static bool IsFile(string path) => KindOf(path) == FileKind.File;
 
+    public static bool IsFolder(string path) => KindOf(path) == FileKind.Folder;
+
     /// <summary>The bytes of the file, or null when there is none to read. Throws as file operations do.</summary>
     public static byte[]? Read(string path, int largest = LargestFile)
     {

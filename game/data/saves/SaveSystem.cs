@@ -88,7 +88,6 @@ public static class SaveSystem
             DamagedSave.Remember(bytes);
             JsonNode? tree = Parse(bytes);
             List<string> faults = [];
-            TolerantJson.RestoreRenamed(tree, lastGood, PlayerForm, faults);
             var data = tree is null ? null : TolerantJson.Read(tree, PlayerForm, faults);
             Log.Info("Found saved data");
             if (data is null)
@@ -162,7 +161,7 @@ public static class SaveSystem
     /// </summary>
     static void WarmUpWriting()
     {
-        StoredFile.Succeeds(() => Directory.CreateDirectory(savepath));
+        StoredFile.Succeeds(() => SafeFile.MakeFolder(savepath));
 
         // The forms are made here, so that both threads use the same.
         (var playerForm, var boosterForm) = (PlayerForm, SaveJson.Compact.BoosterData);

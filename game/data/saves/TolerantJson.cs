@@ -44,52 +44,6 @@ static partial class TolerantJson
         }
     }
 
-    /// <summary>
-    /// A whole file can still be damaged: a flipped bit in a key's name leaves a key that this version does not know where
-    /// one that it knows is missing. Each such value is taken from the older record, where that has one, and named in the
-    /// faults. Keys that are only missing, as in a file of an older version, or only unknown, as in one of a newer, are no
-    /// fault.
-    /// </summary>
-    public static void RestoreRenamed(JsonNode? node, JsonNode? older, JsonTypeInfo form, List<string> faults)
-    {
-        switch (form.Kind, node)
-        {
-            case (JsonTypeInfoKind.Object, JsonObject record):
-                var fields = Fields(form).ToList();
-                bool isRenamed = record.Any(pair => !fields.Exists(field => field.Name == pair.Key))
-                    && fields.Exists(field => !record.ContainsKey(field.Name));
-                foreach (var field in fields)
-                {
-                    JsonNode? olderValue = null;
-                    bool isInOlder = older is JsonObject olderRecord
-                        && olderRecord.TryGetPropertyValue(field.Name, out olderValue);
-                    if (record.TryGetPropertyValue(field.Name, out var value))
-                    {
-                        RestoreRenamed(value, olderValue, form.Options.GetTypeInfo(field.PropertyType), faults);
-                    }
-                    else if (isRenamed)
-                    {
-                        faults.Add(field.Name);
-                        if (isInOlder)
-                        {
-                            record[field.Name] = olderValue?.DeepClone();
-                        }
-                    }
-                }
-
-                break;
-            case (JsonTypeInfoKind.Enumerable, JsonArray list):
-                var entryForm = form.Options.GetTypeInfo(form.ElementType!);
-                for (int i = 0; i < list.Count; i++)
-                {
-                    var olderEntry = older is JsonArray olderList && i < olderList.Count ? olderList[i] : null;
-                    RestoreRenamed(list[i], olderEntry, entryForm, faults);
-                }
-
-                break;
-        }
-    }
-
     /// <summary>A field that is left out takes the value that a new record has.</summary>
     static void FitRecord(JsonObject record, JsonTypeInfo form, List<string> faults)
     {
@@ -108,17 +62,26 @@ static partial class TolerantJson
 
     static void FitList(JsonArray list, JsonTypeInfo entryForm, List<string> faults)
     {
+        string? typeKey = TypeKeyOf(entryForm.Type);
         for (int i = list.Count - 1; i >= 0; i--)
         {
+            if (typeKey is not null && list[i] is JsonObject entry && !entry.ContainsKey(typeKey))
+            {
+                // An entry without its type would pass for the first type and take that one's progress, so it is passed
+                // over, and the thing that it was for keeps a new record's values.
+                list.RemoveAt(i);
+                continue;
+            }
+
             if (Fit(list[i], entryForm, faults))
             {
                 continue;
             }
 
             faults.Add($"{list.GetPropertyName()}[{i}]");
-            if (entryForm.Type == typeof(ToolData) || entryForm.Type == typeof(MissionDataToSave))
+            if (typeKey is not null)
             {
-                // These are found by their type, not their position, and a blank one would pass for the first type.
+                // A blank one would pass for the first type too.
                 list.RemoveAt(i);
             }
             else
@@ -127,6 +90,12 @@ static partial class TolerantJson
             }
         }
     }
+
+    /// <summary>The key of an entry that is found by its type, not by its position, or null.</summary>
+    static string? TypeKeyOf(Type entry) =>
+        entry == typeof(ToolData) ? nameof(ToolData.typeTool)
+        : entry == typeof(MissionDataToSave) ? nameof(MissionDataToSave.typeMission)
+        : null;
 
     /// <summary>-1 is both an empty barracks cell and a locked technology.</summary>
     static JsonNode Blank(JsonTypeInfo form) =>

@@ -29,10 +29,9 @@ public sealed class EventFile : IDisposable
 
     public void Append(string eventName, ReadOnlySpan<EventParameter> parameters)
     {
-        // Only a file of its own is written: a link, which may lead anywhere, is moved aside before the first event.
-        if (!isLooked && IsLink(path))
+        if (!isLooked)
         {
-            StoredFile.MoveAside(path, "is a link");
+            MakeWay();
         }
 
         isLooked = true;
@@ -105,6 +104,21 @@ public sealed class EventFile : IDisposable
             json.Flush();
             json.Reset();
             file.WriteByte((byte)'\n');
+        }
+    }
+
+    /// <summary>
+    /// Only a regular file of its own is written. A link, which may lead anywhere, and a folder, a pipe or a device, which
+    /// hold no events, are moved aside with one line before the first event, and a new file is begun.
+    /// </summary>
+    void MakeWay()
+    {
+        string? why = IsLink(path) ? "is a link"
+            : App.Host.FileKinds.KindOf(path) is FileKind.File or FileKind.Missing ? null
+            : "is not a file";
+        if (why is not null)
+        {
+            StoredFile.MoveAside(path, why);
         }
     }
 

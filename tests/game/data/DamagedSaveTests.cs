@@ -95,20 +95,6 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_key_whose_name_was_damaged_takes_its_value_from_the_last_good_save()
-    {
-        bench.PlayAWhile();
-        bench.Save();
-        string sound = bench.Save().ToJsonString();
-
-        bench.StartOn(sound.Replace("\"Cash\":", "\"C!sh\":"));
-
-        string kept = $"The old file is kept as {bench.SavePath}.damaged-1.";
-        Assert.Equal(1234.56f, bench.Player.Cash);
-        Assert.Equal($"{bench.SavePath} was repaired (Cash). {kept}", Assert.Single(bench.StandardError));
-    }
-
-    [Fact]
     public void Without_a_save_a_new_game_begins_even_beside_a_last_good_save()
     {
         PlayTwoSaves();
@@ -137,11 +123,63 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(bench.KeptCopies);
     }
 
+    /// <summary>
+    /// Saves twice, and answers the bytes of the second save. The first, now the last good save, holds less cash, and world
+    /// 1 uses its first tool in it.
+    /// </summary>
+    byte[] SaveTwice()
+    {
+        bench.PlayAWhile();
+        bench.Save();
+        bench.Player.Cash += 900f;
+        bench.Tables.ObjectData.UseTool(TypeTool.BigShovel);
+        bench.Save();
+        return File.ReadAllBytes(bench.SavePath);
+    }
+
+    /// <summary>
+    /// Whole saves in which a key that this version knows gives way to one that it does not: a bit flipped in the key's
+    /// name, or a save of a newer version. Each names the key that is missing, and what the next save holds there.
+    /// </summary>
+    public static TheoryData<string, string, string> LostKeys => new()
+    {
+        { "bit 6 flipped at 10 %", "worldDetailsDatas/0/maxSnowReached", "0" },
+        { "bit 6 flipped at 20 %", "worldDetailsDatas/1/indexRewardReached", "0" },
+        { "bit 6 flipped at 30 %", "worldDetailsDatas/2/toolDatas/4/status", "0" },
+        { "bit 6 flipped at 40 %", "worldDetailsDatas/3/toolDatas/10/status", "0" },
+
+        // A tool or a mission without its type is passed over, and the next save writes each one's entry again.
+        { "bit 6 flipped at 70 %", "worldDetailsDatas/7/toolDatas/9/typeTool", "87" },
+        { "bit 6 flipped at 90 %", "MissionDataToSaves/12/typeMission", "12" },
+        { "Cash renamed C!sh", "Cash", "0" },
+        { "LevelBuyCrew left out and a newer key added", "LevelBuyCrew", "0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LostKeys))]
+    public void A_whole_save_that_lacks_a_key_loses_that_value_alone_even_beside_a_last_good_save(
+        string change, string path, string held)
+    {
+        byte[] changed = Damage(SaveTwice(), change);
+        var saved = JsonNode.Parse(File.ReadAllText(bench.SavePath))!.AsObject();
+        File.WriteAllBytes(bench.SavePath, changed);
+        Assert.False(ParentOf(JsonNode.Parse(changed)!, path).AsObject().ContainsKey(path.Split('/')[^1]), "the key is left");
+        Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(bench.LastGoodPath))!["LevelBuyCrew"]!);
+
+        bench.Start();
+
+        saved["Seasion"] = 2;
+        Assert.Equal(With(saved, path, held), bench.Save().ToJsonString());
+        Assert.Empty(bench.StandardError);
+        Assert.Empty(bench.KeptCopies);
+    }
+
+    /// <summary>The bit flips that land in a key's name leave a whole save, and are among the lost keys.</summary>
     public static TheoryData<string> Damages =>
     [
         .. Enumerable.Range(1, 9).Select(tenth => $"cut at {tenth}0 %"),
         "cut by one byte",
-        .. Enumerable.Range(1, 9).Select(tenth => $"bit 6 flipped at {tenth}0 %"),
+        .. new[] { 5, 6, 8 }.Select(tenth => $"bit 6 flipped at {tenth}0 %"),
         .. Enumerable.Range(1, 9).Select(tenth => $"bit 7 flipped at {tenth}0 %"),
         "trailing bytes",
         "a duplicate key",
@@ -153,12 +191,8 @@ public sealed class DamagedSaveTests : IDisposable
     [MemberData(nameof(Damages))]
     public void A_save_damaged_anywhere_keeps_at_least_the_cash_and_the_tools_of_the_last_good_save(string damage)
     {
-        bench.PlayAWhile();
-        var lastGood = bench.Save();
-        bench.Player.Cash += 900f;
-        bench.Tables.ObjectData.UseTool(TypeTool.WinterHat);
-        byte[] damaged = Damage(File.ReadAllBytes(SavedNow()), damage);
-
+        byte[] damaged = Damage(SaveTwice(), damage);
+        var lastGood = JsonNode.Parse(File.ReadAllText(bench.LastGoodPath))!;
         File.WriteAllBytes(bench.SavePath, damaged);
         if (damage.EndsWith(NoLastGood))
         {
@@ -174,12 +208,6 @@ public sealed class DamagedSaveTests : IDisposable
                 Assert.True((int)tool.Second!["status"]! == 0 || tool.First.status != ItemStatus.Locked, tool.First.name)));
         Assert.StartsWith(bench.SavePath + " ", Assert.Single(bench.StandardError));
         Assert.Equal([Encoding.UTF8.GetString(damaged)], bench.KeptCopies);
-
-        string SavedNow()
-        {
-            bench.Save();
-            return bench.SavePath;
-        }
     }
 
     [Fact]
@@ -273,11 +301,19 @@ public sealed class DamagedSaveTests : IDisposable
             case ["trailing", "bytes"]:
                 return [.. bytes, .. "\n}x\0"u8];
             case ["a", "duplicate", "key"]:
-                string text = Encoding.UTF8.GetString(bytes);
-                return Encoding.UTF8.GetBytes(text.Replace("{\"AppVersion\"", "{\"Cash\":1,\"AppVersion\""));
+                return Encoding.UTF8.GetBytes(Text().Replace("{\"AppVersion\"", "{\"Cash\":1,\"AppVersion\""));
+            case [var key, "renamed", var name]:
+                return Encoding.UTF8.GetBytes(Text().Replace($"\"{key}\":", $"\"{name}\":"));
+            case [var key, "left", "out", "and", "a", "newer", "key", "added"]:
+                var record = JsonNode.Parse(bytes)!.AsObject();
+                record.Remove(key);
+                record["crewOffers"] = new JsonArray(3, 0);
+                return Encoding.UTF8.GetBytes(record.ToJsonString());
             default:
                 return [.. "// saved by hand\n"u8, .. bytes];
         }
+
+        string Text() => Encoding.UTF8.GetString(bytes);
     }
 
     /// <summary>The save's text with any raw text, JSON or not, in place of one value.</summary>
@@ -286,7 +322,7 @@ public sealed class DamagedSaveTests : IDisposable
         const string Marker = "marker";
         var root = save.DeepClone();
         string[] steps = path.Split('/');
-        var parent = steps[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        var parent = ParentOf(root, path);
         switch (parent, raw)
         {
             case (JsonArray list, Missing):
@@ -305,4 +341,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         return root.ToJsonString().Replace($"\"{Marker}\"", raw);
     }
+
+    static JsonNode ParentOf(JsonNode root, string path) =>
+        path.Split('/')[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
 }

@@ -141,22 +141,72 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(SaveSystem.savepath, ".*.tmp"));
     }
 
+    public static TheoryData<string, string> PlacesOfASave => new()
+    {
+        { ".userData.json.tmp", "a folder" },
+        { "userData.json", "a folder" },
+        { "userData.last-good.json", "a folder" },
+        { ".userData.json.tmp", "an outsized file" },
+        { "userData.json", "an outsized file" },
+        { "userData.last-good.json", "an outsized file" },
+    };
+
     [Theory]
-    [InlineData(".userData.json.tmp")]
-    [InlineData("userData.json")]
-    [InlineData("userData.last-good.json")]
-    public void A_folder_in_the_place_of_a_file_or_its_draft_is_moved_aside_with_one_line_and_the_save_goes_on(string name)
+    [MemberData(nameof(PlacesOfASave))]
+    public void What_is_no_file_of_a_saves_size_in_the_place_of_one_or_of_its_draft_is_moved_aside_and_the_save_goes_on(
+        string name, string thing)
     {
         bench.Save();
         bench.Save();
         string path = Path.Combine(SaveSystem.savepath, name);
         File.Delete(path);
-        Directory.CreateDirectory(Path.Combine(path, "in the way"));
+        if (thing == "a folder")
+        {
+            Directory.CreateDirectory(Path.Combine(path, "in the way"));
+        }
+        else
+        {
+            File.WriteAllBytes(path, new byte[StoredFile.LargestFile + 1]);
+        }
+
         bench.Player.Cash = 9f;
 
         Assert.Equal(9, (int)bench.Save()["Cash"]!);
-        Assert.Equal([$"{path} is not a file, so it was moved aside to {path}.damaged-1."], bench.Reports);
-        Assert.True(Directory.Exists($"{path}.damaged-1/in the way"));
+        string why = thing == "a folder" ? "is not a file" : $"is larger than {StoredFile.LargestFile} bytes";
+        Assert.Equal([$"{path} {why}, so it was moved aside to {path}.damaged-1."], bench.Reports);
+        Assert.True(thing == "a folder"
+            ? Directory.Exists($"{path}.damaged-1/in the way")
+            : new FileInfo($"{path}.damaged-1").Length == StoredFile.LargestFile + 1);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a link that leads nowhere")]
+    public void Whatever_lies_in_the_save_folders_place_is_moved_aside_with_one_line_and_the_next_start_finds_the_save(
+        string thing)
+    {
+        string folder = SaveSystem.savepath;
+        string nowhere = Path.Combine(bench.Folder, "gone");
+        Directory.Delete(folder, recursive: true);
+        if (thing == "a file")
+        {
+            File.WriteAllText(folder, "notes");
+        }
+        else
+        {
+            File.CreateSymbolicLink(folder, nowhere);
+        }
+
+        bench.Start();
+        bench.Player.Cash = 9f;
+        bench.Save();
+        string[] reports = [.. bench.Reports];
+        bench.Start();
+
+        Assert.Equal(9f, bench.Player.Cash);
+        Assert.Equal([$"{folder} is not a folder, so it was moved aside to {folder}.damaged-1."], reports);
+        var aside = new FileInfo($"{folder}.damaged-1");
+        Assert.Equal(thing == "a file" ? "notes" : nowhere, aside.LinkTarget ?? File.ReadAllText(aside.FullName));
     }
 
     [Theory]

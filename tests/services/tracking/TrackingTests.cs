@@ -1,4 +1,5 @@
 using Mirkel.Services;
+using WinterYard.Desktop;
 
 namespace WinterYard.Tests;
 
@@ -38,8 +39,12 @@ public class TrackingTests
         Assert.Contains("event199", File.ReadLines(path).Last());
     }
 
-    [Fact]
-    public void An_event_file_is_not_written_through_a_link_which_is_moved_aside_with_one_line()
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void An_event_file_is_written_only_as_a_file_of_its_own_and_what_lies_in_its_place_is_moved_aside_with_one_line(
+        string thing)
     {
         using var elsewhere = new ScratchFolder();
         string outside = Path.Combine(elsewhere.Path, "outside.jsonl");
@@ -48,28 +53,43 @@ public class TrackingTests
         using var run = new ServicesRun(setup =>
         {
             path = Path.Combine(App.DataFolder, LocalAnalytics.FileName);
-            File.CreateSymbolicLink(path, outside);
+            switch (thing)
+            {
+                case "a link":
+                    File.CreateSymbolicLink(path, outside);
+                    break;
+                case "a folder":
+                    Directory.CreateDirectory(Path.Combine(path, "in the way"));
+                    break;
+                default:
+                    NotAFileTests.Lay(thing, path);
+                    break;
+            }
         });
 
         TrackingManager.TrackEvent("kept");
         run.Analytics.Flush();
 
         Assert.Equal("", File.ReadAllText(outside));
-        Assert.Equal(outside, new FileInfo($"{path}.damaged-1").LinkTarget);
+        string aside = $"{path}.damaged-1";
+        Assert.True(thing switch
+        {
+            "a link" => new FileInfo(aside).LinkTarget == outside,
+            "a folder" => Directory.Exists(Path.Combine(aside, "in the way")),
+            _ => SdlFileKinds.Instance.KindOf(aside) == FileKind.Other,
+        });
         Assert.Contains("\"kept\"", File.ReadAllText(path));
         Assert.Equal(
-            [$"{path} is a link, so it was moved aside to {path}.damaged-1."],
+            [$"{path} {(thing == "a link" ? "is a link" : "is not a file")}, so it was moved aside to {aside}."],
             run.Logged.Where(line => line.Level == LogLevel.Report).Select(line => line.Line));
     }
 
     [Fact]
     public void Files_that_cannot_be_written_do_not_stop_the_game()
     {
-        using var run = new ServicesRun(setup =>
-        {
-            Directory.CreateDirectory(Path.Combine(App.DataFolder, LocalAnalytics.FileName));
-            Directory.CreateDirectory(Path.Combine(App.DataFolder, LocalAttribution.FileName));
-        });
+        FullDisk? disk = null;
+        using var run = new ServicesRun(setup => (disk = new FullDisk(App.DataFolder)).Fill());
+        using var full = disk!;
         bool isRewarded = false;
 
         run.Analytics.Flush();
