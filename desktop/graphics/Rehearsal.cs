@@ -29,11 +29,21 @@ static class Rehearsal
 
     static readonly Sprite Canvas = new("Rehearsal", new RenderTexture(16, 16), new Vector2(16f));
 
+    // The renderer draws a texture differently when its sides are not powers of two, and again when it is tiled.
+    static readonly Sprite OddCanvas = new("Rehearsal, odd", new RenderTexture(15, 9), new Vector2(15f, 9f));
+    static readonly Sprite Tile = new("Rehearsal tile", new Swatch(), new Vector2(16f));
+    static readonly Sprite OddTile = new("Rehearsal tile, odd", new Swatch(), new Vector2(15f, 9f));
+
     public static List<Quad> Quads { get; } =
     [
-        Quad(-0.9f, new Paint(Color.White, Canvas), hides: true),
-        Quad(0.1f, new Paint(Color.White, Canvas), hides: false),
+        .. Both(new Paint(Color.White, Canvas)),
+        .. Both(new Paint(Color.White, OddCanvas)),
+        .. Both(new Paint(Color.White, Tile, Repeats: true)),
+        .. Both(new Paint(Color.White, OddTile, Repeats: true)),
     ];
+
+    /// <summary>Among the meshes and over them.</summary>
+    static Quad[] Both(Paint paint) => [Quad(-0.9f, paint, hides: true), Quad(0.1f, paint, hides: false)];
 
     /// <summary>Level, facing both up and down, of so many units on a side.</summary>
     static Mesh Square(float side, uint rgb)
@@ -60,3 +70,6 @@ static class Rehearsal
             paint, hides);
     }
 }
+
+/// <summary>A picture of nothing, which the renderer only clears.</summary>
+sealed class Swatch : Picture;

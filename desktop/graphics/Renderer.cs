@@ -134,29 +134,36 @@ public sealed class Renderer
     /// Draws one of each thing once, off screen and into the window's unseen picture, so that the driver has set up each of
     /// its ways of drawing, and the runtime has compiled this code, before the first frame of a scene needs them.
     /// </summary>
+    /// <remarks>
+    /// The driver draws from a picture whose sides are not powers of two in a way of its own, as windows, render textures and
+    /// most portraits are, so the scene is drawn at two sizes.
+    /// </remarks>
     public void WarmUp()
     {
-        var size = new PixelSize(64, 64);
         var plan = new WorldPlan();
-        using var film = Texture.OfColors(gpu.Gl, size);
-        var window = new Surface(0, 0, 0, size);
-        foreach (Atmosphere atmosphere in (Atmosphere[])[Rehearsal.Open, Rehearsal.Bare])
+        foreach (PixelSize size in (PixelSize[])[new(64, 64), new(60, 36)])
         {
-            plan.Make(Rehearsal.Draws, blinds: [], new Viewpoint(Rehearsal.Eye, Rehearsal.LookingDown), atmosphere, size);
-            foreach (Surface onto in (Surface[])[film.Surface, window])
+            using var film = Texture.OfColors(gpu.Gl, size);
+            var window = new Surface(0, 0, 0, size);
+            foreach (Atmosphere atmosphere in (Atmosphere[])[Rehearsal.Open, Rehearsal.Bare])
             {
-                world.Prepare(plan);
-                onto.Clear(gpu.Gl);
-                quads.Prepare(Rehearsal.Quads, Matrix4x4.Identity, size);
-                world.Begin(plan, size);
-                quads.Draw(amongMeshes: true);
-                world.Finish(atmosphere, onto);
-                quads.Draw(amongMeshes: false);
+                plan.Make(Rehearsal.Draws, blinds: [], new Viewpoint(Rehearsal.Eye, Rehearsal.LookingDown), atmosphere, size);
+                foreach (Surface onto in (Surface[])[film.Surface, window])
+                {
+                    world.Prepare(plan);
+                    onto.Clear(gpu.Gl);
+                    quads.Prepare(Rehearsal.Quads, Matrix4x4.Identity, size);
+                    world.Begin(plan, size);
+                    quads.Draw(amongMeshes: true);
+                    world.Finish(atmosphere, onto);
+                    quads.Draw(amongMeshes: false);
+                }
             }
+
+            pictures.Portraits.Paint(Rehearsal.Draws, Vector3.Zero, film.Surface);
+            window.Clear(gpu.Gl, Unseen);
         }
 
-        pictures.Portraits.Paint(Rehearsal.Draws, Vector3.Zero, film.Surface);
-        window.Clear(gpu.Gl, Unseen);
         gpu.Gl.Finish();
     }
 
