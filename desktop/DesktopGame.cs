@@ -14,8 +14,8 @@ public static class DesktopGame
     // A frame takes far less to draw; longer, the drawing thread waits for a display that does not answer, and may do so
     // for ever. A quit then ends the process as it stands, as it does when letting the run, the window and the sound go
     // takes longer than the second: within a second of the quit, the process is gone.
-    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.3);
-    static readonly TimeSpan TearDownPatience = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(0.45);
+    static readonly TimeSpan TearDownPatience = TimeSpan.FromSeconds(0.45);
 
     // A failure is in no hurry, and a busy machine may take long over a frame.
     static readonly TimeSpan FailurePatience = TimeSpan.FromSeconds(5);

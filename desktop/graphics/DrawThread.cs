@@ -182,7 +182,7 @@ sealed class DrawThread
             }
 
             SpareMemory.AfterRendererStart();
-            started.WarmUp();
+            started.WarmUp(() => IsStopping);
             SpareMemory.AfterWarmUp();
             while (Take() is { } job && Play(job))
             {

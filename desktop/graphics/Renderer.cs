@@ -138,7 +138,8 @@ public sealed class Renderer
     /// The driver draws from a picture whose sides are not powers of two in a way of its own, as windows, render textures and
     /// most portraits are, so the scene is drawn at two sizes.
     /// </remarks>
-    public void WarmUp()
+    /// <param name="isStopping">Asked between the pictures: a quit during the warm-up does not wait for the rest of it.</param>
+    public void WarmUp(Func<bool> isStopping)
     {
         var plan = new WorldPlan();
         foreach (PixelSize size in (PixelSize[])[new(64, 64), new(60, 36)])
@@ -147,6 +148,11 @@ public sealed class Renderer
             var window = new Surface(0, 0, 0, size);
             foreach (Atmosphere atmosphere in (Atmosphere[])[Rehearsal.Open, Rehearsal.Bare])
             {
+                if (isStopping())
+                {
+                    return;
+                }
+
                 plan.Make(Rehearsal.Draws, blinds: [], new Viewpoint(Rehearsal.Eye, Rehearsal.LookingDown), atmosphere, size);
                 foreach (Surface onto in (Surface[])[film.Surface, window])
                 {
