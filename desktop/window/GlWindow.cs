@@ -160,10 +160,9 @@ public sealed unsafe class GlWindow : IDisposable
         (int smallestWidth, int smallestHeight) = PixelSize.SmallestWindow;
         if (width < smallestWidth || height < smallestHeight)
         {
-            (int wider, int taller) = (Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
             using (DisplayLoss.Lend())
             {
-                SDL_SetWindowSize(window, wider, taller);
+                SDL_SetWindowSize(window, Math.Max(width, smallestWidth), Math.Max(height, smallestHeight));
             }
         }
     }

@@ -89,7 +89,7 @@ public static class SafeFile
     /// </summary>
     public static void MakeFolder(string folder)
     {
-        bool isInTheWay = StoredFile.Exists(folder) ? !StoredFile.IsFolder(folder) : new FileInfo(folder).LinkTarget is not null;
+        bool isInTheWay = StoredFile.Exists(folder) ? !StoredFile.IsFolder(folder) : StoredFile.IsLink(folder);
         if (isInTheWay)
         {
             StoredFile.MoveAside(folder, "is not a folder");

@@ -18,6 +18,9 @@ public static class StoredFile
 
     public static bool IsFolder(string path) => KindOf(path) == FileKind.Folder;
 
+    /// <summary>Whether a link lies at the path, be it one that leads nowhere.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
     /// <summary>The bytes of the file, or null when there is none to read. Throws as file operations do.</summary>
     public static byte[]? Read(string path, int largest = LargestFile)
     {
@@ -106,7 +109,7 @@ public static class StoredFile
     /// <summary>The runtime renames a folder, even behind a link, only as a folder.</summary>
     static void Rename(string path, string newPath)
     {
-        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+        if (!IsLink(path) && Directory.Exists(path))
         {
             Directory.Move(path, newPath);
         }

@@ -32,9 +32,9 @@ public sealed class EventFile : IDisposable
         if (!isLooked)
         {
             MakeWay();
+            isLooked = true;
         }
 
-        isLooked = true;
         if (waiting.Count < MaxWaitingEvents)
         {
             waiting.Enqueue(new(App.Host.Time.GetLocalNow(), eventName, [.. parameters]));
@@ -86,7 +86,7 @@ public sealed class EventFile : IDisposable
     void FillFile()
     {
         // Opening a pipe to append would wait for a reader that may never come.
-        if (IsLink(path) || App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
+        if (StoredFile.IsLink(path) || App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
         {
             throw new IOException("It is not a file of its own.");
         }
@@ -113,7 +113,7 @@ public sealed class EventFile : IDisposable
     /// </summary>
     void MakeWay()
     {
-        string? why = IsLink(path) ? "is a link"
+        string? why = StoredFile.IsLink(path) ? "is a link"
             : App.Host.FileKinds.KindOf(path) is FileKind.File or FileKind.Missing ? null
             : "is not a file";
         if (why is not null)
@@ -121,8 +121,6 @@ public sealed class EventFile : IDisposable
             StoredFile.MoveAside(path, why);
         }
     }
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static void Write(Utf8JsonWriter json, Entry entry)
     {
