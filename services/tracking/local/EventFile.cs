@@ -86,7 +86,7 @@ public sealed class EventFile : IDisposable
     void FillFile()
     {
         // Opening a pipe to append would wait for a reader that may never come.
-        if (StoredFile.IsLink(path) || App.Host.FileKinds.KindOf(path) is not (FileKind.File or FileKind.Missing))
+        if (WhyNotItsOwnFile() is not null)
         {
             throw new IOException("It is not a file of its own.");
         }
@@ -113,14 +113,17 @@ public sealed class EventFile : IDisposable
     /// </summary>
     void MakeWay()
     {
-        string? why = StoredFile.IsLink(path) ? "is a link"
-            : App.Host.FileKinds.KindOf(path) is FileKind.File or FileKind.Missing ? null
-            : "is not a file";
-        if (why is not null)
+        if (WhyNotItsOwnFile() is { } why)
         {
             StoredFile.MoveAside(path, why);
         }
     }
+
+    /// <summary>What lies at the path where no regular file of its own or nothing does, or null.</summary>
+    string? WhyNotItsOwnFile() =>
+        StoredFile.IsLink(path) ? "is a link"
+        : App.Host.FileKinds.KindOf(path) is FileKind.File or FileKind.Missing ? null
+        : "is not a file";
 
     static void Write(Utf8JsonWriter json, Entry entry)
     {
